@@ -1,0 +1,3 @@
+namespace Tavren.Platform;
+
+public static class Log;

@@ -1,0 +1,3 @@
+namespace Tavren.Testing;
+
+public abstract class EngineTest;
