@@ -1,3 +1,120 @@
+using System.Reflection;
+using System.Runtime.ExceptionServices;
+
 namespace Tavren.Testing;
 
-public abstract class EngineTest;
+/// <summary>Hosts a fresh engine for each test. An exception in a hook fails the test at the end of its frame.</summary>
+public abstract class EngineTest : IDisposable
+{
+    private Exception? _Failure;
+
+    protected EngineTest(params ISceneSource[] sceneSources)
+    {
+        var tests = GetType().Assembly;
+        Restart(new EngineOptions
+        {
+            Content = new ContentFolder(ContentFolder.Shipped.PathOf("")),
+            Assemblies = [tests, .. tests.GetReferencedAssemblies().Where(IsOurs).Select(Assembly.Load)],
+            SceneSources = sceneSources,
+        });
+    }
+
+    protected Engine Engine { get; private set; } = null!;
+
+    protected List<LogEntry> Logged { get; } = [];
+
+    /// <summary>Set by a test that expects an exception to be logged.</summary>
+    protected bool ToleratesExceptions { get; set; }
+
+    public virtual void Dispose()
+    {
+        Engine.Dispose();
+        if (Directory.Exists(Engine.Options.DataFolder))
+            Directory.Delete(Engine.Options.DataFolder, recursive: true);
+        GC.SuppressFinalize(this);
+        ThrowFailure();
+    }
+
+    /// <summary>Ends the application and starts it again, by default with the same preferences, data folder and content.</summary>
+    protected void Restart(EngineOptions? options = null)
+    {
+        Engine = new Engine(options ?? Engine.Options);
+        Engine.Logged += entry =>
+        {
+            Logged.Add(entry);
+            _Failure ??= ToleratesExceptions ? null : entry.Exception;
+        };
+    }
+
+    /// <summary>Supplies a content document, such as "templates/ball", from the test itself.</summary>
+    protected void AddContent(string name, string yaml) => Engine.Content.Folder.Add(name, yaml);
+
+    /// <summary>Starts a scene made of a YAML list of objects.</summary>
+    protected void LoadObjects(string yaml, string sceneName = "Test")
+    {
+        Engine.LoadScene(sceneName, ContentNode.Parse($"Objects:\n{yaml}", "test.yaml"));
+        ThrowFailure();
+    }
+
+    /// <summary>Makes an object with one component.</summary>
+    protected static T Add<T>(Action<T>? configure = null)
+        where T : Component, new() => new GameObject(typeof(T).Name).AddComponent(configure);
+
+    protected static T Find<T>()
+        where T : class => Scenes.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+
+    protected static GameObject Find(string name) =>
+        Array.Find(Scenes.FindAll<Transform>(includeInactive: true), found => found.Name == name)?.GameObject
+        ?? throw new InvalidOperationException($"There is no object '{name}'.");
+
+    protected void Step(int frames = 1, float frameTime = Engine.FrameTime)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Engine.Step(frameTime);
+            ThrowFailure();
+        }
+    }
+
+    protected void StepSeconds(float seconds) => Step((int)MathF.Round(seconds / Engine.FrameTime));
+
+    /// <summary>Steps until the condition holds, and fails when it does not in time.</summary>
+    protected void StepUntil(Func<bool> condition, float seconds = 10)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames * Engine.FrameTime > seconds)
+                throw new TimeoutException($"The condition did not hold within {seconds} s.");
+
+            Step();
+        }
+    }
+
+    /// <summary>Presses a key in one frame and releases it in the next.</summary>
+    protected void Tap(Key key)
+    {
+        Engine.Input.Press(key);
+        Engine.Input.Release(key);
+        Step(2);
+    }
+
+    /// <summary>Moves the mouse to a point in GUI coordinates, y down.</summary>
+    protected void PointAt(Vector2 point) => Engine.Input.MoveMouse(point with { Y = Screen.Height - point.Y });
+
+    /// <summary>Clicks at a point in GUI coordinates, y down.</summary>
+    protected void Click(Vector2 point)
+    {
+        PointAt(point);
+        Tap(Key.Mouse0);
+    }
+
+    private static bool IsOurs(AssemblyName name) => name.Name?.Split('.')[0] is "Tavren" or "Pemlo";
+
+    private void ThrowFailure()
+    {
+        var failure = _Failure;
+        _Failure = null;
+        if (failure is not null)
+            ExceptionDispatchInfo.Throw(failure);
+    }
+}

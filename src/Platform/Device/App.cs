@@ -1,0 +1,21 @@
+namespace Tavren.Platform;
+
+/// <summary>The application and the machine that it runs on.</summary>
+public static class App
+{
+    public static string Name => Engine.Current.Options.Name;
+
+    public static string Version => Engine.Current.Options.Version;
+
+    /// <summary>The folder for the user's own files; it may not exist yet.</summary>
+    public static string DataFolder => Engine.Current.Options.DataFolder;
+
+    public static ContentLibrary Content => Engine.Current.Content;
+
+    /// <summary>Asks the host to close after this frame.</summary>
+    public static void Quit() => Engine.Current.IsQuitRequested = true;
+
+    public static void Vibrate() => Engine.Current.Options.Device?.Vibrate();
+
+    public static void OpenUrl(string url) => Engine.Current.Options.Device?.OpenUrl(url);
+}

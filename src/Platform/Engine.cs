@@ -1,0 +1,111 @@
+namespace Tavren.Platform;
+
+/// <summary>
+/// The whole engine, with no window: a host hands it input, steps it, and takes away what to draw and play.
+/// The static facades look at the newest one.
+/// </summary>
+public sealed class Engine : IDisposable
+{
+    /// <summary>The length of a frame in the window, and of a physics step unless the game changes it.</summary>
+    public const float FrameTime = 1f / 60;
+
+    private static Engine? _Current;
+
+    public Engine(EngineOptions options)
+    {
+        _Current?.Dispose();
+        _Current = this;
+        Options = options;
+        Random = new RandomSource(options.Seed);
+        CosmeticRandom = new RandomSource(~options.Seed);
+        Content = new ContentLibrary(options.Content, options.Assemblies);
+        Loader = new SceneLoader(this, [new SceneFiles(), .. options.SceneSources]);
+    }
+
+    public event Action<LogEntry>? Logged;
+
+    /// <summary>Raised with the new scene's name once the old one is gone and before the new one is built.</summary>
+    public event Action<string>? SceneChanging;
+
+    public static Engine Current => _Current ?? throw new InvalidOperationException("No engine is running.");
+
+    public EngineOptions Options { get; }
+
+    public ContentLibrary Content { get; }
+
+    public RandomSource Random { get; }
+
+    /// <summary>The host reports key, pointer and controller events here between frames.</summary>
+    public InputQueue Input { get; } = new();
+
+    public bool IsQuitRequested { get; internal set; }
+
+    internal RandomSource CosmeticRandom { get; }
+
+    internal Clock Clock { get; } = new();
+
+    internal Scene Scene { get; } = new();
+
+    internal SceneLoader Loader { get; }
+
+    internal InputState InputState { get; } = new();
+
+    internal (int Width, int Height) Resolution { get; set; } = (Screen.DefaultWidth, Screen.DefaultHeight);
+
+    /// <summary>Changes scene at once. For hosts, between frames; game code asks through <see cref="Scenes"/>.</summary>
+    public void LoadScene(string name) => LoadScene(Loader.Read(name) ?? throw new FileNotFoundException($"There is no scene '{name}'."));
+
+    /// <inheritdoc cref="LoadScene(string)"/>
+    public void LoadScene(string name, ContentNode document) => LoadScene(SceneFiles.Plan(name, document));
+
+    /// <inheritdoc cref="LoadScene(string)"/>
+    public void LoadScene(ScenePlan plan)
+    {
+        Loader.Cancel();
+        Scene.Clear(keepSurvivors: true);
+        SceneChanging?.Invoke(plan.Name);
+        Scene.Build(plan.Name, plan.Build);
+    }
+
+    /// <summary>Runs one frame.</summary>
+    public void Step(float frameTime = FrameTime)
+    {
+        Clock.BeginFrame(frameTime);
+        InputState.BeginFrame(Input);
+        Scene.RunFirstFrames();
+        while (Clock.NextPhysicsStep())
+        {
+            Scene.Run(Hook.OnPhysicsStep);
+        }
+
+        Scene.Run(Hook.OnFrame);
+        Scene.Routines.Run(atEndOfFrame: false);
+        Scene.Run(Hook.OnLateFrame);
+        Scene.Routines.Run(atEndOfFrame: true);
+        Scene.FinishDestruction();
+        Loader.Advance();
+    }
+
+    /// <summary>The window has been minimised or restored.</summary>
+    public void SetPaused(bool paused) => Broadcast(static (component, value) => component.OnAppPause(value), paused);
+
+    public void SetFocused(bool focused) => Broadcast(static (component, value) => component.OnAppFocus(value), focused);
+
+    public void Dispose()
+    {
+        if (_Current != this)
+            return;
+
+        Scene.Clear(keepSurvivors: false);
+        Options.Preferences.Flush();
+        _Current = null;
+    }
+
+    internal static void Write(LogEntry entry) => _Current?.Logged?.Invoke(entry);
+
+    private void Broadcast(Action<Component, bool> hook, bool value)
+    {
+        foreach (var component in Scene.FindAll<Component>(includeInactive: false))
+            component.Notify(hook, value);
+    }
+}

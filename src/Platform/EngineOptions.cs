@@ -1,0 +1,29 @@
+using System.Reflection;
+
+namespace Tavren.Platform;
+
+/// <summary>What a host supplies to an engine. The defaults suit a test: nothing is stored and every run is the same.</summary>
+public sealed record EngineOptions
+{
+    public string Name { get; init; } = "Tavren";
+
+    public string Version { get; init; } = "1.0.0";
+
+    public ContentFolder Content { get; init; } = ContentFolder.Shipped;
+
+    /// <summary>Where the classes that content files name are found, besides the engine's own.</summary>
+    public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
+
+    /// <summary>Where scenes come from, besides the scene files.</summary>
+    public IReadOnlyList<ISceneSource> SceneSources { get; init; } = [];
+
+    public string DataFolder { get; init; } = Path.Combine(Path.GetTempPath(), $"tavren-{Guid.NewGuid():N}");
+
+    public PreferenceStore Preferences { get; init; } = new();
+
+    public IDevice? Device { get; init; }
+
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    public ulong Seed { get; init; }
+}

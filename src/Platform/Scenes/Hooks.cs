@@ -1,0 +1,29 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Tavren.Platform;
+
+/// <summary>The hooks that the engine calls on many components in turn; each is named after its method.</summary>
+internal enum Hook
+{
+    OnPhysicsStep,
+    OnFrame,
+    OnLateFrame,
+    OnGuiPass,
+    OnFirstFrame,
+}
+
+/// <summary>Finds which hooks a component class overrides, so that a frame visits only the components with work to do.</summary>
+internal static class Hooks
+{
+    private static readonly ConcurrentDictionary<Type, int> _Masks = new();
+
+    public static int Bit(Hook hook) => 1 << (int)hook;
+
+    public static int MaskOf(Type type) => _Masks.GetOrAdd(type, Find);
+
+    private static int Find(Type type) => Enum.GetValues<Hook>().Where(hook => Overrides(type, hook.ToString())).Sum(Bit);
+
+    private static bool Overrides(Type type, string name) =>
+        type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+}

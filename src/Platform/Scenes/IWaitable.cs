@@ -1,0 +1,7 @@
+namespace Tavren.Platform;
+
+/// <summary>Something that a routine can yield to wait for.</summary>
+public interface IWaitable
+{
+    bool IsDone { get; }
+}

@@ -1,0 +1,19 @@
+namespace Tavren.Platform;
+
+/// <summary>A scene that has been asked for.</summary>
+public sealed class SceneLoad : IWaitable
+{
+    /// <summary>The progress of a scene that has been read and waits to start.</summary>
+    public const float ReadyProgress = 0.9f;
+
+    internal SceneLoad(ScenePlan? plan) => Plan = plan;
+
+    /// <summary>Clear it to hold the scene back once it is ready.</summary>
+    public bool AllowActivation { get; set; } = true;
+
+    public float Progress { get; internal set; }
+
+    public bool IsDone => Progress >= 1;
+
+    internal ScenePlan? Plan { get; }
+}
