@@ -1,5 +1,6 @@
 using Tavren.Bake;
 using Tavren.Bake.Pictures;
+using Tavren.Bake.Sound;
 
 try
 {
@@ -10,6 +11,7 @@ try
             return 0;
         case [var content, var baked]:
             PictureBaker.Bake(Path.Combine(content, "art"), baked);
+            SoundBaker.Bake(Path.Combine(content, "sound"), Path.Combine(baked, "sound"));
             return 0;
         default:
             Console.Error.WriteLine("Usage: Bake <content folder> <baked folder>");

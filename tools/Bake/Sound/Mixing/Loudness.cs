@@ -1,0 +1,43 @@
+using System.Runtime.CompilerServices;
+
+namespace Tavren.Bake.Sound;
+
+/// <summary>How loud a sound seems, as a root mean square in which deep bass counts for little.</summary>
+public static class Loudness
+{
+    private const double WindowSeconds = 0.1;
+    private const float LowCut = 0.02f;
+
+    /// <summary>Windows with less than this share of the loudest one's power count as rests.</summary>
+    private const double RestShare = 0.01;
+
+    /// <summary>The loudness while something sounds, so that a voice is not made louder for resting.</summary>
+    public static float Sustained(params float[][] channels)
+    {
+        double[] powers = Powers(channels);
+        double rest = powers.Max() * RestShare;
+        return (float)Math.Sqrt(powers.Where(power => power >= rest).Average());
+    }
+
+    public static float Greatest(params float[][] channels) => (float)Math.Sqrt(Powers(channels).Max());
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static double[] Powers(float[][] channels)
+    {
+        int window = Signal.Samples(WindowSeconds);
+        double[] powers = new double[channels[0].Length / window + 1];
+        double share = 1.0 / (window * channels.Length);
+        foreach (float[] channel in channels)
+        {
+            float low = 0;
+            for (int i = 0; i < channel.Length; i++)
+            {
+                float high = channel[i] - low;
+                low += high * LowCut;
+                powers[i / window] += high * high * share;
+            }
+        }
+
+        return powers;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Tavren.Bake.Sound;
+
+/// <summary>A hand drum with named strokes, each in a few takes so that no two in a row need sound alike.</summary>
+public sealed class Drum(Dictionary<string, DrumStroke> strokes) : Instrument
+{
+    private const int Takes = 4;
+
+    private readonly Dictionary<string, float[][]> _Takes = strokes.ToDictionary(
+        pair => pair.Key,
+        pair => Enumerable.Range(0, Takes).Select(take => pair.Value.Render(new Random(take))).ToArray());
+
+    public bool Knows(string stroke) => _Takes.ContainsKey(stroke);
+
+    protected override void Play(Note note, Span<float> track, Random random) =>
+        Signal.Add(track, _Takes[note.Stroke][random.Next(Takes)], Humanise(note.Strength, random));
+}
