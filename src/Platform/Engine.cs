@@ -38,6 +38,9 @@ public sealed class Engine : IDisposable
     /// <summary>The host reports key, pointer and controller events here between frames.</summary>
     public InputQueue Input { get; } = new();
 
+    /// <summary>The host's sound device claims this and reads from it.</summary>
+    public Mixer Mixer { get; } = new();
+
     public bool IsQuitRequested { get; internal set; }
 
     internal RandomSource CosmeticRandom { get; }
@@ -71,6 +74,8 @@ public sealed class Engine : IDisposable
     public void Step(float frameTime = FrameTime)
     {
         Clock.BeginFrame(frameTime);
+        if (!Mixer.IsClaimed)
+            Mixer.Skip(frameTime);
         InputState.BeginFrame(Input);
         Scene.RunFirstFrames();
         while (Clock.NextPhysicsStep())

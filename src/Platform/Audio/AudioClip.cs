@@ -1,0 +1,47 @@
+namespace Tavren.Platform;
+
+/// <summary>A sound. Content names one by its path under "baked/sound", such as "effects/coin".</summary>
+public sealed class AudioClip : Asset, ILoadable<AudioClip>
+{
+    private readonly ISamples _Sound;
+
+    /// <summary>Makes a clip of samples from -1 to 1; those of two channels are interleaved.</summary>
+    public AudioClip(float[] samples, int frequency = Mixer.SampleRate, int channels = 1)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frequency);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(channels);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(channels, Mixer.Channels);
+        (_Sound, Samples, Frequency) = (new MemorySamples(samples, channels), samples.Length / channels, frequency);
+    }
+
+    private AudioClip(WavFile file) => (_Sound, Samples, Frequency) = (file, file.Frames, file.Frequency);
+
+    /// <summary>The number of samples in each channel.</summary>
+    public int Samples { get; }
+
+    /// <summary>Samples a second.</summary>
+    public int Frequency { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)Samples / Frequency;
+
+    public static AudioClip? Load(ContentLibrary content, string name) =>
+        content.Folder.PathOf($"baked/sound/{name}.wav") is var path && File.Exists(path) ? new AudioClip(new WavFile(path)) : null;
+
+    /// <summary>Reads any range. Beyond its ends a looping clip goes round, and another is silent.</summary>
+    internal void Read(int start, Span<Vector2> frames, bool loop)
+    {
+        frames.Clear();
+        while (!frames.IsEmpty && (loop || start < Samples))
+        {
+            if (loop)
+                start = (start + Samples) % Samples;
+
+            var count = Math.Min(frames.Length, start < 0 ? -start : Samples - start);
+            if (start >= 0)
+                _Sound.Read(start, frames[..count]);
+            frames = frames[count..];
+            start += count;
+        }
+    }
+}

@@ -1,0 +1,114 @@
+using System.Buffers;
+
+namespace Tavren.Platform;
+
+/// <summary>
+/// One playing of a clip, touched only under the mixer's lock. Its schedule is kept as countdowns, so that a pause holds that too.
+/// </summary>
+internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bool isOneShot)
+{
+    private const float HighestPitch = 4;
+
+    /// <summary>Interpolation looks one sample back and two ahead.</summary>
+    private const int Margin = 4;
+
+    private float _Gain;
+    private Vector2 _LastOutput;
+    private bool _IsSounding;
+
+    /// <summary>In the clip's samples.</summary>
+    public double Position { get; private set; }
+
+    public long FramesToStart { get; set; }
+
+    public long FramesToEnd { get; set; } = long.MaxValue;
+
+    public bool IsPaused { get; set; }
+
+    public bool IsFinished { get; set; } = clip.Samples == 0;
+
+    private bool Loops => source.Loop && !isOneShot;
+
+    private double Speed => (source.Pitch > 0 ? Math.Min(source.Pitch, HighestPitch) : 0) * (double)clip.Frequency / Mixer.SampleRate;
+
+    public bool IsHeld(bool listenerPaused) => IsPaused || IsFinished || (listenerPaused && !source.IgnoreListenerPause);
+
+    public void Seek(double position) => Position = Math.Clamp(position, 0, clip.Samples);
+
+    /// <summary>Moves on without making sound.</summary>
+    public void Skip(int frames) => Advance(frames, Speed, Loops);
+
+    /// <summary>Adds the next frames to the mix, and to <paramref name="jumps"/> every sudden step that it makes in the waveform.</summary>
+    public void Mix(Span<Vector2> mix, Span<Vector2> jumps)
+    {
+        var (position, speed, loops) = (Position, Speed, Loops);
+        var (first, count) = Advance(mix.Length, speed, loops);
+        if (count > 0 && speed > 0)
+        {
+            var opening = Resample(mix.Slice(first, count), position, speed, loops);
+            if (!_IsSounding && position > 0)
+                jumps[first] += opening;
+            _IsSounding = true;
+        }
+
+        if (FramesToEnd <= 0 || speed == 0)
+            FallSilent(jumps[(first + count)..]);
+        else if (IsFinished)
+            _LastOutput = Vector2.Zero;
+    }
+
+    /// <summary>Reports the step down to silence that being stopped or paused makes.</summary>
+    public void FallSilent(Span<Vector2> jumps)
+    {
+        jumps[0] -= _LastOutput;
+        (_LastOutput, _IsSounding) = (Vector2.Zero, false);
+    }
+
+    private static Vector2 CatmullRom(ReadOnlySpan<Vector2> points, float t)
+    {
+        var (a, b, c, d) = (points[0], points[1], points[2], points[3]);
+        return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+    }
+
+    /// <summary>Returns the part of the coming frames in which the clip sounds.</summary>
+    private (int First, int Count) Advance(int frames, double speed, bool loops)
+    {
+        var first = (int)Math.Min(FramesToStart, frames);
+        var count = (int)Math.Clamp(FramesToEnd - first, 0, frames - first);
+        if (!loops && speed > 0)
+            count = (int)Math.Min(count, Math.Ceiling((clip.Samples - Position) / speed));
+
+        FramesToStart -= first;
+        FramesToEnd -= frames;
+        Position += count * speed;
+        if (loops)
+            Position %= clip.Samples;
+        IsFinished = FramesToEnd <= 0 || Position >= clip.Samples;
+        return (first, count);
+    }
+
+    /// <summary>Returns the first frame that it added. A change of volume is spread over the block, where it makes no click.</summary>
+    private Vector2 Resample(Span<Vector2> mix, double position, double speed, bool loops)
+    {
+        var fraction = position % 1;
+        var length = (int)(fraction + mix.Length * speed) + Margin;
+        var window = ArrayPool<Vector2>.Shared.Rent(length);
+        clip.Read((int)position - 1, window.AsSpan(0, length), loops);
+
+        var gain = source.Mute ? 0 : source.Volume * volume;
+        var earlierGain = _IsSounding ? _Gain : gain;
+        var opening = Vector2.Zero;
+        for (var i = 0; i < mix.Length; i++)
+        {
+            var at = fraction + i * speed;
+            var ramp = earlierGain + (gain - earlierGain) * (i + 1) / mix.Length;
+            mix[i] += _LastOutput = CatmullRom(window.AsSpan((int)at), (float)(at - (int)at)) * ramp;
+            if (i == 0)
+                opening = _LastOutput;
+        }
+
+        _Gain = gain;
+        ArrayPool<Vector2>.Shared.Return(window);
+        return opening;
+    }
+}
