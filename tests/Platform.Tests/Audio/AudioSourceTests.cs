@@ -112,7 +112,8 @@ public sealed class AudioSourceTests : EngineTest
     [InlineData(32000, 1.5f, 480)]
     public void A_loop_keeps_its_shape_at_any_rate_and_pitch(int frequency, float pitch, double hertz)
     {
-        var source = Source(new AudioClip([.. Enumerable.Range(0, 100).Select(i => MathF.Sin(MathF.Tau * i / 100) / 2)], frequency), loop: true);
+        float[] period = [.. Enumerable.Range(0, 100).Select(i => MathF.Sin(MathF.Tau * i / 100) / 2)];
+        var source = Source(new AudioClip(period, frequency), loop: true);
         source.Pitch = pitch;
         source.Play();
 
@@ -156,7 +157,8 @@ public sealed class AudioSourceTests : EngineTest
 
     private static AudioClip Steady(float value, int samples) => new([.. Enumerable.Repeat(value, samples)]);
 
-    private static AudioSource Source(AudioClip? clip, bool loop = false) => Add<AudioSource>(source => (source.Clip, source.Loop) = (clip, loop));
+    private static AudioSource Source(AudioClip? clip, bool loop = false) =>
+        Add<AudioSource>(source => (source.Clip, source.Loop) = (clip, loop));
 
     private float[] Listen(int frames) => Engine.Mixer.Record(frames / Rate);
 }

@@ -46,8 +46,9 @@ public sealed class Entry(string name, YamlNode node)
             throw unknown.Fault("unknown field");
     }
 
-    public T Choice<T>() where T : struct, Enum =>
-        Enum.GetNames<T>().Contains(Text) ? Enum.Parse<T>(Text) : throw Fault($"'{Text}' is none of {string.Join(", ", Enum.GetNames<T>())}");
+    public T Choice<T>() where T : struct, Enum => Enum.GetNames<T>().Contains(Text)
+        ? Enum.Parse<T>(Text)
+        : throw Fault($"'{Text}' is none of {string.Join(", ", Enum.GetNames<T>())}");
 
     public T Read<T>(Func<string, T> parse)
     {

@@ -7,7 +7,7 @@ public static class Instruments
     {
         ["Santur"] = new StringInstrument
         {
-            Course = [-2.5, 0, 2.5],
+            Course = [0, 3, -4],
             StrikePoint = 0.13,
             Rolloff = 1.35,
             Sustain = 0.6,
@@ -18,7 +18,7 @@ public static class Instruments
         },
         ["Setar"] = new StringInstrument
         {
-            Course = [-1.5, 1.5],
+            Course = [-1, 2.5],
             StrikePoint = 0.09,
             Rolloff = 1.3,
             Sustain = 0.42,
@@ -29,7 +29,7 @@ public static class Instruments
         },
         ["Oud"] = new StringInstrument
         {
-            Course = [-3, 3],
+            Course = [-1.5, 4],
             StrikePoint = 0.16,
             Rolloff = 1.3,
             Sustain = 0.33,
@@ -37,7 +37,15 @@ public static class Instruments
             Body = 330,
             Release = 0.05,
         },
-        ["Bass"] = new StringInstrument { StrikePoint = 0.19, Rolloff = 1.45, Sustain = 0.33, Brightness = 550, Body = 190, Release = 0.035 },
+        ["Bass"] = new StringInstrument
+        {
+            StrikePoint = 0.19,
+            Rolloff = 1.45,
+            Sustain = 0.33,
+            Brightness = 550,
+            Body = 190,
+            Release = 0.035,
+        },
         ["Ney"] = new SustainedInstrument
         {
             Harmonics = [1, 0.32, 0.2, 0.06, 0.04, 0.012],

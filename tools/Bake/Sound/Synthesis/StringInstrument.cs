@@ -11,6 +11,9 @@ public sealed class StringInstrument : Instrument
     private const int Takes = 2;
     private const double ReferenceFrequency = 440;
 
+    /// <summary>Equally loud strings would cancel each other as they beat, and the note would drop out.</summary>
+    private const double NextStringShare = 0.4;
+
     private readonly ConcurrentDictionary<(double Frequency, int Take), Lazy<float[]>> _Tones = [];
 
     /// <summary>The tuning of each string of a course, in cents; their slow beating is the shimmer.</summary>
@@ -80,6 +83,9 @@ public sealed class StringInstrument : Instrument
         double decay = Sustain * Math.Pow(ReferenceFrequency / fundamental, 0.35) / (1 + Math.Pow(frequency / Brightness, 1.5));
         double phase = random.NextDouble() * Math.Tau;
         foreach (double cents in Course)
+        {
             Signal.AddMode(tone, frequency * Signal.Semitones(cents / 100), amplitude, decay * (1 + 0.3 * random.NextNoise()), phase);
+            amplitude *= NextStringShare;
+        }
     }
 }

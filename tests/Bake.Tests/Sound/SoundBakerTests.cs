@@ -1,0 +1,124 @@
+using Tavren.Bake.Sound;
+
+namespace Tavren.Bake.Tests.Sound;
+
+public sealed class SoundBakerTests : EngineTest
+{
+    private const string Tune = """
+        Tempo: 120
+        Key: Ep
+        Fast: 1.25
+        Room: 0
+        Voices:
+          Lead: { Instrument: Ney }
+        Form: [One, One]
+        Sections:
+          One:
+            Roots: C
+            Lead: A6
+        """;
+
+    private const string Beep = "Layers: [{ Wave: Sine, Pitch: 440, Length: 0.1 }]";
+
+    public SoundBakerTests() => Restart(Engine.Options with { Content = new ContentFolder(Folder) });
+
+    private string Folder => Engine.Options.DataFolder;
+
+    private string Baked => Path.Combine(Folder, "baked", "sound");
+
+    [Theory]
+    [InlineData("Santur", "A", 440)]
+    [InlineData("Santur", "d'", 1174.66)]
+    [InlineData("Setar", "E", 320.24)]
+    [InlineData("Oud", "En", 329.63)]
+    [InlineData("Bass", "A,,", 110)]
+    [InlineData("Ney", "fs", 718.92)]
+    [InlineData("Kamancheh", "Bb", 466.16)]
+    [InlineData("Chime", "x", 640.49)]
+    public void A_note_leaves_the_mixer_at_its_written_pitch(string instrument, string note, double hertz)
+    {
+        Bake("tune", Tune.Replace("Ney", instrument).Replace("A6", note + "6"));
+        Add<AudioSource>().PlayOneShot(App.Content.Load<AudioClip>("tune"));
+        var sound = Engine.Mixer.Record(0.5);
+
+        var cents = Enumerable.Range(-120, 241).MaxBy(cents => Strength(sound, hertz * Math.Pow(2, cents / 1200.0)));
+        Assert.InRange(cents, -5, 5);
+        Assert.True(Strength(sound, hertz) > 10 * Strength(sound, hertz / 2), "The note is an octave too low.");
+        Assert.True(Strength(sound, hertz) > 0.02, "The note is missing.");
+    }
+
+    [Fact]
+    public void A_loop_and_its_fast_twin_last_exactly_their_bars()
+    {
+        Bake("tune", Tune);
+
+        Assert.Equal(2, App.Content.Load<AudioClip>("tune").Length);
+        Assert.Equal(1.6f, App.Content.Load<AudioClip>("tune-fast").Length);
+    }
+
+    [Fact]
+    public void Only_what_changed_is_baked_again_and_what_is_gone_is_removed()
+    {
+        Bake("kept", Beep);
+        Bake("changed", Beep);
+        Bake("gone", Tune);
+        var longAgo = new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        Array.ForEach(Directory.GetFiles(Baked), file => File.SetLastWriteTimeUtc(file, longAgo));
+
+        File.Delete(Path.Combine(Folder, "sound", "gone.yaml"));
+        Bake("changed", Beep.Replace("440", "220"));
+
+        Assert.Equal(
+            [("changed.wav", false), ("kept.wav", true)],
+            Directory.GetFiles(Baked, "*.wav").Order().Select(file => (Path.GetFileName(file), File.GetLastWriteTimeUtc(file) == longAgo)));
+    }
+
+    [Theory]
+    [InlineData("A6", "A6 | B5", 11, "bar 2 has 5 steps")]
+    [InlineData("A6", "H6", 11, "'H' is not a note")]
+    [InlineData("Lead: A6", "Leed: A6", 11, "no voice 'Leed'")]
+    [InlineData("Roots: C", "Roots: C D", 10, "as long as the section")]
+    [InlineData("Roots: C", "Like: One", 10, "like itself")]
+    [InlineData("Ney", "Tuba", 6, "'Tuba'")]
+    [InlineData("Ney", "Tombak", 11, "'A' is not a drum stroke")]
+    [InlineData("One]", "Two]", 7, "no section 'Two'")]
+    [InlineData("Room", "Rom", 4, "Rom: unknown field")]
+    [InlineData("120", "quick", 1, "'quick' is not a number")]
+    public void A_fault_is_reported_with_its_file_and_line(string right, string wrong, int line, string problem)
+    {
+        var fault = Assert.Throws<SourceException>(() => Bake("tune", Tune.Replace(right, wrong)));
+
+        Assert.Contains($"tune.yaml({line})", fault.Message);
+        Assert.Contains(problem, fault.Message);
+    }
+
+    [Fact]
+    public void A_clip_that_was_cut_short_is_refused()
+    {
+        Bake("beep", Beep);
+        var file = Path.Combine(Baked, "beep.wav");
+        File.WriteAllBytes(file, File.ReadAllBytes(file)[..^2]);
+
+        Assert.Throws<InvalidDataException>(() => App.Content.Load<AudioClip>("beep"));
+    }
+
+    /// <summary>The amplitude of one frequency in a sound.</summary>
+    private static double Strength(float[] sound, double hertz)
+    {
+        var sum = Complex.Zero;
+        for (var i = 0; i < sound.Length; i++)
+        {
+            var window = 1 - Math.Cos(Math.Tau * i / sound.Length);
+            sum += Complex.FromPolarCoordinates(sound[i] * window, Math.Tau * hertz * i / Mixer.SampleRate);
+        }
+
+        return 2 * sum.Magnitude / sound.Length;
+    }
+
+    private void Bake(string name, string yaml)
+    {
+        var sources = Directory.CreateDirectory(Path.Combine(Folder, "sound")).FullName;
+        File.WriteAllText(Path.Combine(sources, name + ".yaml"), yaml);
+        SoundBaker.Bake(sources, Baked);
+    }
+}
