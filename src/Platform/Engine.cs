@@ -41,6 +41,12 @@ public sealed class Engine : IDisposable
     /// <summary>The host's sound device claims this and reads from it.</summary>
     public Mixer Mixer { get; } = new();
 
+    /// <summary>The picture of the last frame that was drawn.</summary>
+    public DrawList DrawList { get; } = new();
+
+    /// <summary>A host clears this for frames that nobody will see. They play exactly the same.</summary>
+    public bool IsDrawing { get; set; } = true;
+
     public bool IsQuitRequested { get; internal set; }
 
     internal RandomSource CosmeticRandom { get; }
@@ -48,6 +54,8 @@ public sealed class Engine : IDisposable
     internal Clock Clock { get; } = new();
 
     internal Scene Scene { get; } = new();
+
+    internal RenderSystem Rendering { get; } = new();
 
     internal SceneLoader Loader { get; }
 
@@ -68,6 +76,7 @@ public sealed class Engine : IDisposable
         Scene.Clear(keepSurvivors: true);
         SceneChanging?.Invoke(plan.Name);
         Scene.Build(plan.Name, plan.Build);
+        Rendering.BeginScene(Scene.FindAll<Renderer>(includeInactive: false));
     }
 
     /// <summary>Runs one frame.</summary>
@@ -85,7 +94,10 @@ public sealed class Engine : IDisposable
 
         Scene.Run(Hook.OnFrame);
         Scene.Routines.Run(atEndOfFrame: false);
+        Scene.Run(Hook.OnAnimate);
         Scene.Run(Hook.OnLateFrame);
+        Rendering.UpdateVisibility();
+        Draw();
         Scene.Routines.Run(atEndOfFrame: true);
         Scene.FinishDestruction();
         Loader.Advance();
@@ -107,6 +119,15 @@ public sealed class Engine : IDisposable
     }
 
     internal static void Write(LogEntry entry) => _Current?.Logged?.Invoke(entry);
+
+    private void Draw()
+    {
+        if (!IsDrawing)
+            return;
+
+        DrawList.Reset(Screen.Size);
+        Rendering.Draw(DrawList);
+    }
 
     private void Broadcast(Action<Component, bool> hook, bool value)
     {

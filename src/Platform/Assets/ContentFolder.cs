@@ -12,6 +12,8 @@ public sealed class ContentFolder(string root)
     /// <summary>The folder that the build puts beside the executable.</summary>
     public static ContentFolder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
+    internal PictureIndex Pictures => field ??= new PictureIndex(PathOf("baked"));
+
     public string PathOf(string relativePath) => Path.Combine(root, relativePath);
 
     /// <summary>The YAML document at a path such as "templates/hero", or null when there is none.</summary>

@@ -46,6 +46,10 @@ public record struct Color(float R, float G, float B, float A = 1) : IContentVal
         return new Color(bits >> 24, bits >> 16 & 0xFF, bits >> 8 & 0xFF, bits & 0xFF) * (1f / 255);
     }
 
+    public static Color FromVector(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
+
+    public readonly Vector4 ToVector() => new(R, G, B, A);
+
     /// <summary>The same colour with its alpha multiplied by the factor.</summary>
     public readonly Color Faded(float factor) => this with { A = A * factor };
 }

@@ -42,6 +42,16 @@ public abstract partial class Component
     {
     }
 
+    /// <summary>The camera on the same object is about to find what it sees.</summary>
+    protected internal virtual void OnBeforeCull()
+    {
+    }
+
+    /// <summary>A renderer on the same object is about to be drawn.</summary>
+    protected internal virtual void OnBeforeDraw()
+    {
+    }
+
     /// <summary>Once for each input event of the frame, then once to draw.</summary>
     protected virtual void OnGuiPass()
     {

@@ -37,6 +37,11 @@ public abstract partial class Component
     {
     }
 
+    /// <summary>The engine's animators and particles advance here, between the routines and the late frame.</summary>
+    internal virtual void OnAnimate()
+    {
+    }
+
     internal void RefreshAttachment()
     {
         if (IsAttached == IsActiveAndEnabled)
@@ -94,6 +99,7 @@ public abstract partial class Component
             {
                 case Hook.OnPhysicsStep: OnPhysicsStep(); break;
                 case Hook.OnFrame: OnFrame(); break;
+                case Hook.OnAnimate: OnAnimate(); break;
                 case Hook.OnLateFrame: OnLateFrame(); break;
                 case Hook.OnGuiPass: OnGuiPass(); break;
             }
@@ -119,6 +125,14 @@ public abstract partial class Component
         {
             Log.Exception(exception, this);
         }
+    }
+
+    /// <summary>Delivers a hook that only running components get.</summary>
+    internal void RunIfEnabled(Action<Component> hook)
+    {
+        EnsureStarted();
+        if (IsRunning)
+            Guard(hook);
     }
 
     private void EnsureStarted()

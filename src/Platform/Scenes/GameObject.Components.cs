@@ -95,6 +95,13 @@ public sealed partial class GameObject
             _Components[i].Notify(hook, argument);
     }
 
+    /// <summary>Delivers a hook to the object's enabled components.</summary>
+    internal void NotifyEnabled(Action<Component> hook)
+    {
+        for (var i = 1; i < _Components.Count; i++)
+            _Components[i].RunIfEnabled(hook);
+    }
+
     internal void Collect<T>(List<T> found, bool includeInactive)
         where T : class
     {

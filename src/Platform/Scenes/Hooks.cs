@@ -8,6 +8,7 @@ internal enum Hook
 {
     OnPhysicsStep,
     OnFrame,
+    OnAnimate,
     OnLateFrame,
     OnGuiPass,
     OnFirstFrame,

@@ -1,0 +1,144 @@
+namespace Tavren.Platform;
+
+/// <summary>
+/// Runs state machines that pose a rig and child objects and send clip events to its own object. It is game logic: it runs out of view
+/// too. Deactivating its object sends every layer back to its first state.
+/// </summary>
+public sealed partial class Animator : Component
+{
+    /// <summary>At 0 it is frozen.</summary>
+    public float Speed = 1;
+
+    private LayerPlayer[] _Layers = [];
+    private ChannelBinding[]? _Bindings;
+    private ChannelBinding[] _JointBindings = [];
+
+    [Authored]
+    public AnimatorController? Controller
+    {
+        get;
+        set
+        {
+            field = value;
+            _Parameters = new float[value?.Parameters.Count ?? 0];
+            _Layers = value is null ? [] : [.. value.Layers.Select(layer => new LayerPlayer(layer, value, _Parameters))];
+            (_Bindings, _JointBindings) = (null, []);
+        }
+    }
+
+    public int LayerCount => _Layers.Length;
+
+    /// <summary>The number that stands for a parameter's or a state's name (FNV-1a, the same in every run).</summary>
+    public static int Hash(string name)
+    {
+        var hash = 2166136261;
+        foreach (var character in name)
+            hash = (hash ^ character) * 16777619;
+        return (int)hash;
+    }
+
+    public string GetLayerName(int layer) => _Layers[layer].Layer.Name;
+
+    public float GetLayerWeight(int layer) => _Layers[layer].Weight;
+
+    public void SetLayerWeight(int layer, float weight) => _Layers[layer].Weight = weight;
+
+    public AnimatorStateInfo GetCurrentState(int layer = 0) => _Layers[layer].Current;
+
+    /// <summary>The state that a transition leads to; the default outside transitions.</summary>
+    public AnimatorStateInfo GetNextState(int layer = 0) => _Layers[layer].Next;
+
+    public bool IsInTransition(int layer = 0) => _Layers[layer].IsInTransition;
+
+    public void Play(string state, int layer = -1, float normalizedTime = 0) => CrossFade(state, 0, layer, normalizedTime);
+
+    /// <param name="state">Its name, with or without its layer's.</param>
+    /// <param name="seconds">The length of the blend.</param>
+    /// <param name="layer">-1 for the first layer that has the state.</param>
+    /// <param name="normalizedTime">Where in its clip the state starts.</param>
+    public void CrossFade(string state, float seconds, int layer = -1, float normalizedTime = 0)
+    {
+        var hash = Hash(state);
+        foreach (var player in layer < 0 ? _Layers : _Layers.AsSpan(layer, 1))
+        {
+            foreach (var candidate in player.Layer.States)
+            {
+                if (candidate.NameHash != hash && candidate.FullPathHash != hash)
+                    continue;
+
+                player.FadeTo(candidate, seconds, normalizedTime);
+                return;
+            }
+        }
+
+        Log.Error($"{this} has no state '{state}'.");
+    }
+
+    internal override void Attach()
+    {
+        // Shown at once in its first pose, so that what emerges from hiding does not flash at rest for a frame.
+        if (Controller is not null)
+            Apply(_Bindings ??= Bind(Controller));
+    }
+
+    internal override void Detach()
+    {
+        if (GameObject.ActiveInHierarchy)
+            return;
+
+        foreach (var layer in _Layers)
+            layer.Reset();
+        ResetTriggers();
+    }
+
+    internal override void OnAnimate()
+    {
+        if (Controller is null)
+            return;
+
+        _Bindings ??= Bind(Controller);
+        var deltaTime = Time.Delta * Speed;
+        if (deltaTime != 0)
+        {
+            for (var i = 0; i < _Layers.Length && IsRunning; i++)
+                _Layers[i].Advance(deltaTime, GameObject);
+            Apply(_Bindings);
+        }
+
+        if (IsRunning)
+            GameObject.NotifyEnabled(static component => component.OnPoseSolve(0));
+    }
+
+    private void Apply(ChannelBinding[] bindings)
+    {
+        foreach (var (channel, rest, write) in bindings)
+        {
+            var value = rest;
+            foreach (var layer in _Layers)
+                value = layer.Sample(channel, value);
+            write(value);
+        }
+    }
+
+    private ChannelBinding[] Bind(AnimatorController controller)
+    {
+        var rig = GetComponentInChildren<RigRenderer>(includeInactive: true);
+        var (bindings, joints) = (new List<ChannelBinding>(), new List<ChannelBinding>());
+        foreach (var (index, channel) in controller.Channels.Index())
+        {
+            if (channel.Property == ChannelProperty.Parameter)
+                bindings.Add(new ChannelBinding(index, 0, value => _Parameters[channel.Parameter] = value));
+            else if (rig?.FindJoint(channel.Path) is { } joint)
+                joints.Add(ChannelBinding.ForJoint(index, channel, joint));
+            else if ((channel.Path is "." or "" ? Transform : Transform.Find(channel.Path)) is { } target)
+                bindings.Add(ChannelBinding.ForObject(index, channel, target, controller.Pictures));
+            else
+                throw channel.Place.Error($"'{Name}' has no part or child '{channel.Path}'");
+        }
+
+        _JointBindings = [.. joints];
+        if (joints.Count > 0)
+            rig!.Poser = () => Apply(_JointBindings);
+        return [.. bindings];
+    }
+}

@@ -1,0 +1,55 @@
+namespace Tavren.Platform;
+
+/// <summary>The parameters, state machines and clips that animators of one kind share, read from the folder "animators".</summary>
+public sealed class AnimatorController : Asset, ILoadable<AnimatorController>
+{
+    internal List<AnimatorParameterInfo> Parameters { get; } = [];
+
+    internal List<AnimatorLayer> Layers { get; } = [];
+
+    /// <summary>Everything that any clip keys; clips refer to these by index.</summary>
+    internal List<Channel> Channels { get; } = [];
+
+    /// <summary>The pictures that clips switch to; their curves hold indices into this.</summary>
+    internal List<Texture> Pictures { get; } = [];
+
+    public static AnimatorController? Load(ContentLibrary content, string name) =>
+        content.Folder.Read($"animators/{name}") is { } document ? new AnimatorReader(content).Read(document) : null;
+
+    internal int IndexOfParameter(int hash)
+    {
+        for (var i = 0; i < Parameters.Count; i++)
+        {
+            if (Parameters[i].Hash == hash)
+                return i;
+        }
+
+        return -1;
+    }
+}
+
+internal enum AnimatorParameterKind
+{
+    Float,
+    Int,
+    Bool,
+    Trigger,
+}
+
+internal sealed record AnimatorParameterInfo(string Name, int Hash, AnimatorParameterKind Kind);
+
+internal sealed record AnimatorLayer(string Name, AnimatorState[] States, AnimatorState Default, AnimatorTransition[] FromAnyState);
+
+/// <summary>A state; <paramref name="SpeedParameter"/> is an index, or -1 for none.</summary>
+internal sealed record AnimatorState(int NameHash, int FullPathHash, AnimationClip Clip, float Speed, int SpeedParameter)
+{
+    public AnimatorTransition[] Transitions { get; set; } = [];
+}
+
+internal sealed record AnimatorTransition(AnimatorState To, AnimatorCondition[] Conditions, float Duration, float? ExitTime);
+
+/// <summary>A parameter lies on one of the accepted sides of a value.</summary>
+internal readonly record struct AnimatorCondition(int Parameter, float Value, bool Below, bool Equal, bool Above)
+{
+    public bool Holds(float[] values) => values[Parameter] < Value ? Below : values[Parameter] > Value ? Above : Equal;
+}

@@ -1,0 +1,62 @@
+namespace Tavren.Platform;
+
+/// <summary>Looks along its object's +z and draws what it sees. Its screen coordinates are pixels with y up and the depth as z.</summary>
+public sealed class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+
+    public bool Orthographic = true;
+
+    /// <summary>Half the height of an orthographic view, in units.</summary>
+    public float OrthographicSize = 5;
+
+    /// <summary>The vertical angle of a perspective view, in degrees.</summary>
+    public float FieldOfView = 60;
+
+    public float NearClip = 0.3f;
+    public float FarClip = 1000;
+    public Color BackgroundColor = Color.Black;
+
+    /// <summary>The layers that it sees, a bit each.</summary>
+    public int CullingMask = ~0;
+
+    /// <summary>Cameras draw from the lowest depth up.</summary>
+    public float Depth;
+
+    /// <summary>The running camera that is tagged "MainCamera".</summary>
+    public static Camera? Main => Engine.Current.Rendering.Cameras.Find(static camera => camera.Tag == MainTag);
+
+    /// <summary>Where it draws in place of the screen.</summary>
+    public RenderTexture? Target { get; set; }
+
+    public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
+
+    public float Aspect => PixelSize.X / PixelSize.Y;
+
+    internal View View => new(this, PixelSize);
+
+    public Vector3 WorldToScreenPoint(Vector3 point) => FlipY(View.Project(point));
+
+    public Vector3 ScreenToWorldPoint(Vector3 pixel) => View.Unproject(FlipY(pixel));
+
+    /// <summary>As <see cref="WorldToScreenPoint"/>, in fractions of the view.</summary>
+    public Vector3 WorldToViewportPoint(Vector3 point) => WorldToScreenPoint(point) / new Vector3(PixelSize, 1);
+
+    public Vector3 ViewportToWorldPoint(Vector3 fraction) => ScreenToWorldPoint(fraction * new Vector3(PixelSize, 1));
+
+    public Ray ScreenPointToRay(Vector2 pixel)
+    {
+        var origin = ScreenToWorldPoint(new Vector3(pixel, NearClip));
+        return new Ray(origin, Orthographic ? Transform.Forward : origin - Transform.Position);
+    }
+
+    public bool Sees(Bounds bounds) => View.Sees(bounds);
+
+    internal override void Attach() => Engine.Current.Rendering.Cameras.Add(this);
+
+    internal override void Detach() => Engine.Current.Rendering.Cameras.Remove(this);
+
+    internal bool SeesLayer(int layer) => (CullingMask & 1 << layer) != 0;
+
+    private Vector3 FlipY(Vector3 pixel) => pixel with { Y = PixelSize.Y - pixel.Y };
+}

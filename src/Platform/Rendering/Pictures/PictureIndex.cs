@@ -1,0 +1,54 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+
+namespace Tavren.Platform;
+
+/// <summary>The baked atlases' table of contents.</summary>
+internal sealed class PictureIndex
+{
+    private readonly Manifest _Manifest = new([], [], []);
+    private readonly TexturePage[] _Pages;
+    private readonly ConcurrentDictionary<string, Texture?> _Pictures = new();
+
+    public PictureIndex(string folder)
+    {
+        var path = Path.Combine(folder, "pictures.json");
+        if (File.Exists(path))
+            _Manifest = ReadManifest(File.ReadAllBytes(path));
+        _Pages = [.. _Manifest.Pages.Select(page => new TexturePage(page.Width, page.Height, Path.Combine(folder, page.File)))];
+    }
+
+    public Texture? FindPicture(string name) => _Pictures.GetOrAdd(name, static (name, index) => index.Create(name), this);
+
+    public Rig? FindRig(string name)
+    {
+        if (_Manifest.Rigs.GetValueOrDefault(name) is not { } parts)
+            return null;
+
+        return new Rig([.. parts.Select(part => new RigPart(
+            part.Name,
+            Array.FindIndex(parts, other => other.Name == part.Parent),
+            part.Picture is null ? null : FindPicture(part.Picture),
+            new Vector2(part.X, part.Y),
+            part.Hidden))]);
+    }
+
+    private static Manifest ReadManifest(byte[] json) => JsonSerializer.Deserialize(json, PictureManifestJson.Default.Manifest)!;
+
+    private Texture? Create(string name)
+    {
+        if (_Manifest.Pictures.GetValueOrDefault(name) is not { } entry)
+            return null;
+
+        var area = new Rect(entry.X, entry.Y, entry.Width, entry.Height);
+        return new Texture(_Pages[entry.Page], area, new Vector2(entry.PivotX, entry.PivotY), entry.PixelsPerUnit, entry.Opaque) { Name = name };
+    }
+
+    internal sealed record Manifest(PageEntry[] Pages, Dictionary<string, PictureEntry> Pictures, Dictionary<string, PartEntry[]> Rigs);
+
+    internal sealed record PageEntry(string File, int Width, int Height);
+
+    internal sealed record PictureEntry(int Page, int X, int Y, int Width, int Height, float PivotX, float PivotY, float PixelsPerUnit, bool Opaque);
+
+    internal sealed record PartEntry(string Name, string? Parent, string? Picture, float X, float Y, bool Hidden);
+}
