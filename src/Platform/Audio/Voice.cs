@@ -12,7 +12,10 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     /// <summary>Interpolation looks one sample back and two ahead.</summary>
     private const int Margin = 4;
 
+    private const float FadeInFrames = 256;
+
     private float _Gain;
+    private float _Fade = 1;
     private Vector2 _LastOutput;
     private bool _IsSounding;
 
@@ -45,8 +48,13 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         var (first, count) = Advance(mix.Length, speed, loops);
         if (count > 0 && speed > 0)
         {
+            // A start in mid-clip is faded in, unless it carries on from a sound that ends on this very frame.
+            var startsMidway = !_IsSounding && position > 0;
+            if (startsMidway && jumps[first] == Vector2.Zero)
+                _Fade = 0;
+
             var opening = Resample(mix.Slice(first, count), position, speed, loops);
-            if (!_IsSounding && position > 0)
+            if (startsMidway)
                 jumps[first] += opening;
             _IsSounding = true;
         }
@@ -101,7 +109,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         for (var i = 0; i < mix.Length; i++)
         {
             var at = fraction + i * speed;
-            var ramp = earlierGain + (gain - earlierGain) * (i + 1) / mix.Length;
+            var ramp = (earlierGain + (gain - earlierGain) * (i + 1) / mix.Length) * _Fade;
+            _Fade = MathF.Min(1, _Fade + 1 / FadeInFrames);
             mix[i] += _LastOutput = CatmullRom(window.AsSpan((int)at), (float)(at - (int)at)) * ramp;
             if (i == 0)
                 opening = _LastOutput;
