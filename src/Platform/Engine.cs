@@ -19,6 +19,7 @@ public sealed class Engine : IDisposable
         Random = new RandomSource(options.Seed);
         CosmeticRandom = new RandomSource(~options.Seed);
         Content = new ContentLibrary(options.Content, options.Assemblies);
+        PhysicsWorld = new PhysicsWorld(options.Content);
         Loader = new SceneLoader(this, [new SceneFiles(), .. options.SceneSources]);
     }
 
@@ -59,6 +60,8 @@ public sealed class Engine : IDisposable
 
     internal SceneLoader Loader { get; }
 
+    internal PhysicsWorld PhysicsWorld { get; }
+
     internal InputState InputState { get; } = new();
 
     internal (int Width, int Height) Resolution { get; set; } = (Screen.DefaultWidth, Screen.DefaultHeight);
@@ -74,6 +77,7 @@ public sealed class Engine : IDisposable
     {
         Loader.Cancel();
         Scene.Clear(keepSurvivors: true);
+        PhysicsWorld.Layers.Restore();
         SceneChanging?.Invoke(plan.Name);
         Scene.Build(plan.Name, plan.Build);
         Rendering.BeginScene(Scene.FindAll<Renderer>(includeInactive: false));
@@ -90,6 +94,7 @@ public sealed class Engine : IDisposable
         while (Clock.NextPhysicsStep())
         {
             Scene.Run(Hook.OnPhysicsStep);
+            PhysicsWorld.Step(Clock.Delta);
         }
 
         Scene.Run(Hook.OnFrame);
