@@ -1,6 +1,6 @@
 namespace Tavren.Platform;
 
-/// <summary>A layout of loudspeakers. Settings files store these numbers.</summary>
+/// <summary>A layout of loudspeakers. Settings files store these names and numbers.</summary>
 public enum SpeakerMode
 {
     Raw = 0,
@@ -8,6 +8,7 @@ public enum SpeakerMode
     Stereo = 2,
     Quad = 3,
     Surround = 4,
-    FivePointOne = 5,
-    SevenPointOne = 6,
+    Mode5point1 = 5,
+    Mode7point1 = 6,
+    Prologic = 7,
 }

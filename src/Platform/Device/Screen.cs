@@ -14,5 +14,22 @@ public static class Screen
 
     public static Rect Area => new(0, 0, Width, Height);
 
+    /// <summary>The size, with the rate at which the game draws.</summary>
+    public static Resolution Resolution => new(Width, Height, (int)MathF.Round(1 / Engine.FrameTime));
+
+    /// <summary>Kept up to date by the host.</summary>
+    public static bool IsFullScreen { get => State.IsFullScreen; set => State.IsFullScreen = value; }
+
+    /// <summary>What the game wishes; the host passes it on to the system.</summary>
+    public static SleepTimeout SleepTimeout { get => State.SleepTimeout; set => State.SleepTimeout = value; }
+
+    private static DisplayState State => EngineLocal<DisplayState>.Value;
+
     public static void SetResolution(int width, int height) => Engine.Current.Resolution = (Math.Max(1, width), Math.Max(1, height));
+
+    private sealed class DisplayState
+    {
+        public bool IsFullScreen;
+        public SleepTimeout SleepTimeout = SleepTimeout.SystemSetting;
+    }
 }

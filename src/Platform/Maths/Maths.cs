@@ -53,18 +53,24 @@ public static class Maths
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float maxSpeed, float deltaTime)
     {
         smoothTime = MathF.Max(ShortestSmoothTime, smoothTime);
-        var omega = 2 / smoothTime;
-        var x = omega * deltaTime;
-        var decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
         var offset = Clamp(current - target, -maxSpeed * smoothTime, maxSpeed * smoothTime);
-        var pull = (velocity + omega * offset) * deltaTime;
-        velocity = (velocity - omega * pull) * decay;
-        var result = current - offset + (offset + pull) * decay;
+        var result = current - offset + Spring(offset, ref velocity, smoothTime, deltaTime);
         if (target > current != result > target)
             return result;
 
         velocity = 0;
         return target;
+    }
+
+    /// <summary>What one step of a critically damped spring leaves of an offset from its rest.</summary>
+    public static float Spring(float offset, ref float velocity, float smoothTime, float deltaTime)
+    {
+        var omega = 2 / smoothTime;
+        var x = omega * deltaTime;
+        var decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
+        var pull = (velocity + omega * offset) * deltaTime;
+        velocity = (velocity - omega * pull) * decay;
+        return (offset + pull) * decay;
     }
 
     /// <summary><see cref="SmoothDamp"/> the short way round the circle.</summary>

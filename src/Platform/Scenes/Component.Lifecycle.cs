@@ -57,11 +57,8 @@ public abstract partial class Component
     /// <summary>Runs whichever of the creation, enable and disable hooks the present state calls for.</summary>
     internal void RefreshRunning()
     {
-        if (!_IsCreated && IsAlive && GameObject.ActiveInHierarchy)
-        {
-            _IsCreated = true;
-            Guard(static component => component.OnCreated());
-        }
+        if (GameObject.ActiveInHierarchy)
+            Create();
 
         if (IsRunning == IsActiveAndEnabled)
             return;
@@ -76,6 +73,15 @@ public abstract partial class Component
         {
             Guard(static component => component.OnDisabled());
         }
+    }
+
+    internal void Create()
+    {
+        if (_IsCreated || !IsAlive)
+            return;
+
+        _IsCreated = true;
+        Guard(static component => component.OnCreated());
     }
 
     internal void FinishDestruction()

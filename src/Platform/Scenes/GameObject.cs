@@ -76,6 +76,15 @@ public sealed partial class GameObject : EngineObject
         return copy;
     }
 
+    /// <summary>Runs now the creation hooks that would wait for the first activation, and enables nothing.</summary>
+    public void CreateInactive()
+    {
+        for (var i = 0; i < _Components.Count; i++)
+            _Components[i].Create();
+        foreach (var child in Transform.Children.Where(child => child.GameObject.ActiveSelf).ToArray())
+            child.GameObject.CreateInactive();
+    }
+
     /// <summary>Ends the hooks and contacts of the object and its children at once; <c>OnDestroyed</c> follows at the end of the frame.</summary>
     public void Destroy()
     {

@@ -1,0 +1,18 @@
+namespace Tavren.Framework;
+
+/// <summary>Moves a colour toward its target by a share of the remaining gap in every frame.</summary>
+public struct LerpSmoothingColor
+{
+    public Color Current { get; set; }
+    public Color Target { get; set; }
+
+    /// <summary>Closes <paramref name="smoothing"/> times the frame time of the gap, and returns the new value.</summary>
+    public Color Update(float smoothing, bool useRealTime = false)
+    {
+        if (Blend.DistanceSquared(Current, Target) >= Blend.Negligible)
+            Current = Color.Lerp(Current, Target, Blend.FrameShare(smoothing, useRealTime));
+        return Current;
+    }
+
+    public void Reset(Color value) => Current = Target = value;
+}
