@@ -86,7 +86,7 @@ public class CameraShake : DynamicBehaviour
             BeginReturn();
         if (_ShakeTimeTW.IsEnabled && _TickTimeTW.IsOver)
             Tick();
-        Displace(Blend.FrameShare(_Shake.Smoothing));
+        Displace(Easing.FrameShare(_Shake.Smoothing));
     }
 
     private static float Jitter(float limit) => limit > 0 ? Chance.Cosmetic.Range(-limit, limit) : 0;

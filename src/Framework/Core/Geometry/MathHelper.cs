@@ -13,8 +13,8 @@ public static partial class MathHelper
         return mask;
     }
 
-    public static Vector2 SmoothStep(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Blend.Ease(t));
-    public static Vector3 SmoothStep(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Blend.Ease(t));
+    public static Vector2 SmoothStep(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Easing.Ease(t));
+    public static Vector3 SmoothStep(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Easing.Ease(t));
     public static Vector2 Abs(Vector2 vector) => Vector2.Abs(vector);
     public static Vector3 Abs(Vector3 vector) => Vector3.Abs(vector);
     public static Vector2 Divide(Vector2 divide, Vector2 divisor) => divide / divisor;

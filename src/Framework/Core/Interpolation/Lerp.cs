@@ -9,7 +9,7 @@ public struct Lerp
     public float From { get; set; }
     public float To { get; set; }
 
-    public readonly float Value => _TW.IsEnabled ? Maths.Lerp(From, To, Blend.Progress(_TW, SmoothStep)) : To;
+    public readonly float Value => _TW.IsEnabled ? Maths.Lerp(From, To, Easing.Progress(_TW, SmoothStep)) : To;
     public readonly bool IsEnabled => _TW.IsEnabled;
     public readonly bool IsOver => _TW.IsOver;
     public readonly float Duration => _TW.Length;

@@ -9,7 +9,7 @@ public struct Lerp2D
     public Vector2 From { get; set; }
     public Vector2 To { get; set; }
 
-    public readonly Vector2 Value => _TW.IsEnabled ? Vector2.Lerp(From, To, Blend.Progress(_TW, SmoothStep)) : To;
+    public readonly Vector2 Value => _TW.IsEnabled ? Vector2.Lerp(From, To, Easing.Progress(_TW, SmoothStep)) : To;
     public readonly bool IsEnabled => _TW.IsEnabled;
     public readonly bool IsOver => _TW.IsOver;
     public readonly float Duration => _TW.Length;

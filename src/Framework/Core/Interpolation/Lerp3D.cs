@@ -9,7 +9,7 @@ public struct Lerp3D
     public Vector3 From { get; set; }
     public Vector3 To { get; set; }
 
-    public readonly Vector3 Value => _TW.IsEnabled ? Vector3.Lerp(From, To, Blend.Progress(_TW, SmoothStep)) : To;
+    public readonly Vector3 Value => _TW.IsEnabled ? Vector3.Lerp(From, To, Easing.Progress(_TW, SmoothStep)) : To;
     public readonly bool IsEnabled => _TW.IsEnabled;
     public readonly bool IsOver => _TW.IsOver;
     public readonly float Duration => _TW.Length;

@@ -9,7 +9,7 @@ public struct Lerp4D
     public Vector4 From { get; set; }
     public Vector4 To { get; set; }
 
-    public readonly Vector4 Value => _TW.IsEnabled ? Vector4.Lerp(From, To, Blend.Progress(_TW, SmoothStep)) : To;
+    public readonly Vector4 Value => _TW.IsEnabled ? Vector4.Lerp(From, To, Easing.Progress(_TW, SmoothStep)) : To;
     public readonly bool IsEnabled => _TW.IsEnabled;
     public readonly bool IsOver => _TW.IsOver;
     public readonly float Duration => _TW.Length;

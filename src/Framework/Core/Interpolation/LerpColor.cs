@@ -9,7 +9,7 @@ public struct LerpColor
     public Color From { get; set; }
     public Color To { get; set; }
 
-    public readonly Color Value => _TW.IsEnabled ? Color.Lerp(From, To, Blend.Progress(_TW, SmoothStep)) : To;
+    public readonly Color Value => _TW.IsEnabled ? Color.Lerp(From, To, Easing.Progress(_TW, SmoothStep)) : To;
     public readonly bool IsEnabled => _TW.IsEnabled;
     public readonly bool IsOver => _TW.IsOver;
     public readonly float Duration => _TW.Length;

@@ -9,7 +9,7 @@ public struct LerpRotation
     public Quaternion From { get; set; }
     public Quaternion To { get; set; }
 
-    public readonly Quaternion Value => _TW.IsEnabled ? Quaternion.Lerp(From, To, Blend.Progress(_TW, SmoothStep)) : To;
+    public readonly Quaternion Value => _TW.IsEnabled ? Quaternion.Lerp(From, To, Easing.Progress(_TW, SmoothStep)) : To;
     public readonly bool IsEnabled => _TW.IsEnabled;
     public readonly bool IsOver => _TW.IsOver;
     public readonly float Duration => _TW.Length;

@@ -10,7 +10,7 @@ public struct LerpSmoothing
     public float Update(float smoothing, bool useRealTime = false)
     {
         if (Current != Target)
-            Current = Maths.Lerp(Current, Target, Blend.FrameShare(smoothing, useRealTime));
+            Current = Maths.Lerp(Current, Target, Easing.FrameShare(smoothing, useRealTime));
         return Current;
     }
 

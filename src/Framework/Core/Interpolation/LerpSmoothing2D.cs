@@ -9,8 +9,8 @@ public struct LerpSmoothing2D
     /// <summary>Closes <paramref name="smoothing"/> times the frame time of the gap, and returns the new value.</summary>
     public Vector2 Update(float smoothing, bool useRealTime = false)
     {
-        if (Vector2.DistanceSquared(Current, Target) >= Blend.Negligible)
-            Current = Vector2.Lerp(Current, Target, Blend.FrameShare(smoothing, useRealTime));
+        if (Vector2.DistanceSquared(Current, Target) >= Easing.Negligible)
+            Current = Vector2.Lerp(Current, Target, Easing.FrameShare(smoothing, useRealTime));
         return Current;
     }
 

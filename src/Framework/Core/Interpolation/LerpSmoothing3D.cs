@@ -9,8 +9,8 @@ public struct LerpSmoothing3D
     /// <summary>Closes <paramref name="smoothing"/> times the frame time of the gap, and returns the new value.</summary>
     public Vector3 Update(float smoothing, bool useRealTime = false)
     {
-        if (Vector3.DistanceSquared(Current, Target) >= Blend.Negligible)
-            Current = Vector3.Lerp(Current, Target, Blend.FrameShare(smoothing, useRealTime));
+        if (Vector3.DistanceSquared(Current, Target) >= Easing.Negligible)
+            Current = Vector3.Lerp(Current, Target, Easing.FrameShare(smoothing, useRealTime));
         return Current;
     }
 

@@ -10,7 +10,7 @@ public struct LerpSmoothingAngle
     public float Update(float smoothing, bool useRealTime = false)
     {
         if (CurrentAngle != TargetAngle)
-            CurrentAngle = Maths.LerpAngle(CurrentAngle, TargetAngle, Blend.FrameShare(smoothing, useRealTime));
+            CurrentAngle = Maths.LerpAngle(CurrentAngle, TargetAngle, Easing.FrameShare(smoothing, useRealTime));
         return CurrentAngle;
     }
 

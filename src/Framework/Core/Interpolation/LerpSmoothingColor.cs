@@ -9,8 +9,8 @@ public struct LerpSmoothingColor
     /// <summary>Closes <paramref name="smoothing"/> times the frame time of the gap, and returns the new value.</summary>
     public Color Update(float smoothing, bool useRealTime = false)
     {
-        if (Blend.DistanceSquared(Current, Target) >= Blend.Negligible)
-            Current = Color.Lerp(Current, Target, Blend.FrameShare(smoothing, useRealTime));
+        if (Easing.DistanceSquared(Current, Target) >= Easing.Negligible)
+            Current = Color.Lerp(Current, Target, Easing.FrameShare(smoothing, useRealTime));
         return Current;
     }
 

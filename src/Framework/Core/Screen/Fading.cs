@@ -127,7 +127,7 @@ public class Fading : DynamicBehaviour
 
     private void AdvanceFadeOut()
     {
-        Alpha = SmoothStep ? Blend.Ease(TimeOnCurve / FadeOutTime) : _Alpha + Time.Delta * _Speed;
+        Alpha = SmoothStep ? Easing.Ease(TimeOnCurve / FadeOutTime) : _Alpha + Time.Delta * _Speed;
         if (Alpha <= _DestAlpha - EpsilonAlpha)
             return;
 
@@ -139,7 +139,7 @@ public class Fading : DynamicBehaviour
 
     private void AdvanceFadeIn()
     {
-        Alpha = SmoothStep ? 1 - Blend.Ease(TimeOnCurve / FadeInTime) : _Alpha - Time.Delta * _Speed;
+        Alpha = SmoothStep ? 1 - Easing.Ease(TimeOnCurve / FadeInTime) : _Alpha - Time.Delta * _Speed;
         if (Alpha < _DestAlpha + EpsilonAlpha)
             Arrive();
     }

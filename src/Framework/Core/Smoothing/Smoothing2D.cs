@@ -18,7 +18,7 @@ public struct Smoothing2D
     /// <summary>Takes one frame's step and returns the new value.</summary>
     public Vector2 Update(SmoothingParameters parameters)
     {
-        if (Vector2.DistanceSquared(_Current, Target) >= Blend.Negligible && DampingStep.For(parameters) is { } step)
+        if (Vector2.DistanceSquared(_Current, Target) >= Easing.Negligible && DampingStep.For(parameters) is { } step)
         {
             _Current.X = step.Move(_Current.X, Target.X, ref _CurrentVelocity.X);
             _Current.Y = step.Move(_Current.Y, Target.Y, ref _CurrentVelocity.Y);

@@ -18,7 +18,7 @@ public struct Smoothing3D
     /// <summary>Takes one frame's step and returns the new value.</summary>
     public Vector3 Update(SmoothingParameters parameters)
     {
-        if (Vector3.DistanceSquared(_Current, Target) >= Blend.Negligible && DampingStep.For(parameters) is { } step)
+        if (Vector3.DistanceSquared(_Current, Target) >= Easing.Negligible && DampingStep.For(parameters) is { } step)
             _Current = step.Move(_Current, Target, ref _CurrentVelocity);
         return _Current;
     }

@@ -40,7 +40,7 @@ public class DragGestureDetector : LockerGestureDetector
         if (_IsDragStarted)
             _Drag.Accept(TouchLocation());
 
-        var result = ResultOf(_Drag.Total.LengthSquared() >= Blend.Negligible);
+        var result = ResultOf(_Drag.Total.LengthSquared() >= Easing.Negligible);
         if (result == GestureDetectionResult.Detected)
             OnDragEnd();
         else if (result != GestureDetectionResult.Failed && _IsDragStarted && _Drag.Delta != Vector2.Zero)

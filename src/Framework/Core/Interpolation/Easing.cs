@@ -1,7 +1,7 @@
 namespace Tavren.Framework;
 
 /// <summary>The arithmetic that the interpolating and smoothing values share.</summary>
-internal static class Blend
+internal static class Easing
 {
     /// <summary>Vectors whose squared distance is below this count as equal.</summary>
     public const float Negligible = 1e-10f;
