@@ -58,6 +58,8 @@ public sealed class Engine : IDisposable
 
     internal RenderSystem Rendering { get; } = new();
 
+    internal GuiSystem Gui { get; } = new();
+
     internal SceneLoader Loader { get; }
 
     internal PhysicsWorld PhysicsWorld { get; }
@@ -127,11 +129,15 @@ public sealed class Engine : IDisposable
 
     private void Draw()
     {
-        if (!IsDrawing)
-            return;
+        if (IsDrawing)
+        {
+            DrawList.Reset(Screen.Size);
+            Rendering.Draw(DrawList);
+        }
 
-        DrawList.Reset(Screen.Size);
-        Rendering.Draw(DrawList);
+        Gui.Painter.Begin(DrawList.PixelDensity);
+        Gui.Run(Scene, InputState, IsDrawing);
+        Gui.Painter.Flush(DrawList);
     }
 
     private void Broadcast(Action<Component, bool> hook, bool value)

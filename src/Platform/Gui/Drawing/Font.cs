@@ -1,0 +1,44 @@
+using System.Collections.Concurrent;
+using static StbTrueTypeSharp.StbTrueType;
+
+namespace Tavren.Platform;
+
+/// <summary>The shapes of a TrueType file. Sizes are pixels to the em.</summary>
+internal sealed unsafe class Font
+{
+    private const string ShippedFile = "fonts/Vazirmatn-Bold.ttf";
+
+    /// <summary>A font lives in unmanaged memory, so each file is read once and kept.</summary>
+    private static readonly ConcurrentDictionary<string, Font> _Fonts = new();
+
+    private readonly stbtt_fontinfo _Info;
+    private readonly ConcurrentDictionary<char, float> _Advances = new();
+
+    private Font(string path) => _Info = CreateFont(File.ReadAllBytes(path), 0) ?? throw new InvalidDataException($"'{path}' is not a font.");
+
+    public static Font Of(ContentFolder content) => _Fonts.GetOrAdd(content.PathOf(ShippedFile), static path => new Font(path));
+
+    public bool Has(char character) => stbtt_FindGlyphIndex(_Info, character) != 0;
+
+    /// <summary>How far the pen moves, in ems.</summary>
+    public float AdvanceOf(char character) => _Advances.GetOrAdd(character, static (found, font) => font.ReadAdvance(found), this);
+
+    public Coverage Rasterise(char character, int size)
+    {
+        var scale = stbtt_ScaleForMappingEmToPixels(_Info, size);
+        int left, top, right, bottom;
+        stbtt_GetCodepointBitmapBox(_Info, character, scale, scale, &left, &top, &right, &bottom);
+        var (width, height) = (right - left, bottom - top);
+        var values = new byte[width * height];
+        fixed (byte* output = values)
+            stbtt_MakeCodepointBitmap(_Info, output, width, height, width, scale, scale, character);
+        return new Coverage(values, left, top, width, height);
+    }
+
+    private float ReadAdvance(char character)
+    {
+        int advance, bearing;
+        stbtt_GetCodepointHMetrics(_Info, character, &advance, &bearing);
+        return advance * stbtt_ScaleForMappingEmToPixels(_Info, 1);
+    }
+}

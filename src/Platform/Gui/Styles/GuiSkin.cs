@@ -1,0 +1,22 @@
+namespace Tavren.Platform;
+
+/// <summary>A style for every kind of control. What a file in content/data/skins leaves out keeps the built-in look.</summary>
+public sealed class GuiSkin : Asset, ILoadable<GuiSkin>
+{
+    public GuiStyle Label = BuiltInStyles.Label();
+    public GuiStyle Box = BuiltInStyles.Box();
+    public GuiStyle Window = BuiltInStyles.Window();
+    public GuiStyle Button = BuiltInStyles.Button();
+    public GuiStyle Toggle = BuiltInStyles.Button();
+    public GuiStyle TextField = BuiltInStyles.Field(TextAnchor.MiddleLeft);
+    public GuiStyle TextArea = BuiltInStyles.Field(TextAnchor.UpperLeft);
+    public GuiStyle HorizontalSlider = BuiltInStyles.Track(0, BuiltInStyles.TrackThickness);
+    public GuiStyle HorizontalSliderThumb = BuiltInStyles.Thumb(BuiltInStyles.ThumbSize);
+    public GuiStyle VerticalSlider = BuiltInStyles.Track(BuiltInStyles.TrackThickness, 0);
+    public GuiStyle VerticalSliderThumb = BuiltInStyles.Thumb(BuiltInStyles.ThumbSize);
+    public GuiStyle HorizontalScrollbar = BuiltInStyles.Track(0, BuiltInStyles.ScrollbarThickness);
+    public GuiStyle VerticalScrollbar = BuiltInStyles.Track(BuiltInStyles.ScrollbarThickness, 0);
+    public GuiStyle ScrollbarThumb = BuiltInStyles.Thumb(0);
+
+    public static GuiSkin? Load(ContentLibrary content, string name) => content.ReadDocument<GuiSkin>($"data/skins/{name}");
+}
