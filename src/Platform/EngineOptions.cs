@@ -25,5 +25,8 @@ public sealed record EngineOptions
 
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
+    /// <summary>The host is an authoring tool, under which some components only log what would leave the scene.</summary>
+    public bool IsEditor { get; init; }
+
     public ulong Seed { get; init; }
 }

@@ -38,7 +38,7 @@ public partial class InputManager : DynamicBehaviour, ITouchStateProvider
 
     protected override void OnFrame()
     {
-        if (SimulateTouchByMouse)
+        if (SimulateTouchByMouse || App.IsEditor)
         {
             foreach (var state in _TouchStates)
                 state.UpdateFromMouse();

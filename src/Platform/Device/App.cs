@@ -10,6 +10,9 @@ public static class App
     /// <summary>The folder for the user's own files; it may not exist yet.</summary>
     public static string DataFolder => Engine.Current.Options.DataFolder;
 
+    /// <inheritdoc cref="EngineOptions.IsEditor"/>
+    public static bool IsEditor => Engine.Current.Options.IsEditor;
+
     public static ContentLibrary Content => Engine.Current.Content;
 
     /// <summary>Asks the host to close after this frame.</summary>

@@ -1,7 +1,7 @@
 namespace Tavren.Framework;
 
 /// <summary>Blends a number from one value to another over a time. When it is not running it reads <see cref="To"/>.</summary>
-public struct Lerp
+public struct Lerp : ITimedBlend<float>
 {
     private TimeWatch _TW;
 

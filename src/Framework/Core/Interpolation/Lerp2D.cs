@@ -1,7 +1,7 @@
 namespace Tavren.Framework;
 
 /// <summary>Blends a 2D vector from one value to another over a time. When it is not running it reads <see cref="To"/>.</summary>
-public struct Lerp2D
+public struct Lerp2D : ITimedBlend<Vector2>
 {
     private TimeWatch _TW;
 

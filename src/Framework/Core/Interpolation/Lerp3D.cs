@@ -1,7 +1,7 @@
 namespace Tavren.Framework;
 
 /// <summary>Blends a 3D vector from one value to another over a time. When it is not running it reads <see cref="To"/>.</summary>
-public struct Lerp3D
+public struct Lerp3D : ITimedBlend<Vector3>
 {
     private TimeWatch _TW;
 

@@ -1,7 +1,7 @@
 namespace Tavren.Framework;
 
 /// <summary>Blends a 4D vector from one value to another over a time. When it is not running it reads <see cref="To"/>.</summary>
-public struct Lerp4D
+public struct Lerp4D : ITimedBlend<Vector4>
 {
     private TimeWatch _TW;
 

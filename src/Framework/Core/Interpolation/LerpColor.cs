@@ -1,7 +1,7 @@
 namespace Tavren.Framework;
 
 /// <summary>Blends a colour from one value to another over a time. When it is not running it reads <see cref="To"/>.</summary>
-public struct LerpColor
+public struct LerpColor : ITimedBlend<Color>
 {
     private TimeWatch _TW;
 

@@ -1,7 +1,7 @@
 namespace Tavren.Framework;
 
 /// <summary>Blends a rotation from one value to another over a time. When it is not running it reads <see cref="To"/>.</summary>
-public struct LerpRotation
+public struct LerpRotation : ITimedBlend<Quaternion>
 {
     private TimeWatch _TW;
 

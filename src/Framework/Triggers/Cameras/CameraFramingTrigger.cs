@@ -1,0 +1,34 @@
+namespace Tavren.Framework.Triggers;
+
+/// <summary>Gives a part of the camera new values, unless it was the last trigger of its kind to do so.</summary>
+/// <typeparam name="T">The part; it is looked for on the scene's cameras when the trigger names none.</typeparam>
+public abstract class CameraFramingTrigger<T> : Trigger where T : Component
+{
+    private static Trigger? _LastTrigger;
+
+    protected abstract T? Subject { get; set; }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Subject ??= Scenes.FindAll<Camera>().Select(camera => camera.GetComponent<T>()).FirstOrDefault(found => found is not null);
+    }
+
+    protected override bool OnEnter(Collider other)
+    {
+        if (!Subject.Exists())
+        {
+            Log.Error("Miisin reference to IsometricCameraMotion");
+            return false;
+        }
+
+        if (_LastTrigger != this)
+        {
+            _LastTrigger = this;
+            ApplyOnEnter();
+        }
+        return true;
+    }
+
+    protected abstract void ApplyOnEnter();
+}

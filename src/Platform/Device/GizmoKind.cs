@@ -1,0 +1,11 @@
+namespace Tavren.Platform;
+
+/// <summary>The shapes of <see cref="Gizmos"/>.</summary>
+public enum GizmoKind
+{
+    Line,
+    Cube,
+    WireCube,
+    Sphere,
+    WireSphere,
+}
