@@ -9,6 +9,6 @@ internal sealed class SceneFiles : ISceneSource
             builder.Add(description);
     });
 
-    public ScenePlan? Read(ContentFolder content, string name) =>
-        content.FindName("scenes", name) is { } found ? Plan(found, content.Read($"scenes/{found}")!) : null;
+    public ScenePlan? Read(ContentLibrary content, string name) =>
+        content.Folder.FindName("scenes", name) is { } found ? Plan(found, content.Folder.Read($"scenes/{found}")!) : null;
 }

@@ -4,5 +4,5 @@ namespace Tavren.Platform;
 public interface ISceneSource
 {
     /// <summary>Reads the scene of that name, in any case; null when this source has none.</summary>
-    ScenePlan? Read(ContentFolder content, string name);
+    ScenePlan? Read(ContentLibrary content, string name);
 }

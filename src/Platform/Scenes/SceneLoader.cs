@@ -6,7 +6,7 @@ internal sealed class SceneLoader(Engine engine, IReadOnlyList<ISceneSource> sou
     private SceneLoad? _Pending;
 
     public ScenePlan? Read(string name) =>
-        sources.Select(source => source.Read(engine.Content.Folder, name)).FirstOrDefault(plan => plan is not null);
+        sources.Select(source => source.Read(engine.Content, name)).FirstOrDefault(plan => plan is not null);
 
     public SceneLoad Request(string name, bool inBackground)
     {

@@ -1,0 +1,53 @@
+namespace Tavren.Platform.Tests;
+
+public sealed class PreferenceTests : EngineTest
+{
+    private readonly string _Path;
+
+    public PreferenceTests() => _Path = Path.Combine(Directory.CreateDirectory(App.DataFolder).FullName, "preferences.json");
+
+    [Fact]
+    public void Values_survive_a_restart_and_a_half_written_flush()
+    {
+        Reopen(_Path);
+        Preferences.SetString("name", "پملو");
+        Preferences.SetFloat("volume", 0.3f);
+        Preferences.Flush();
+        File.WriteAllText(_Path + ".tmp", "{ \"name\": \"cut o");
+
+        Reopen(_Path);
+
+        Assert.Equal(("پملو", 0.3f, 7), (Preferences.GetString("name"), Preferences.GetFloat("volume"), Preferences.GetInt("missing", 7)));
+    }
+
+    [Fact]
+    public void A_damaged_file_is_set_aside()
+    {
+        File.WriteAllText(_Path, "{ damaged");
+
+        Reopen(_Path);
+        Preferences.SetInt("lives", Preferences.GetInt("lives", 5));
+        Preferences.Flush();
+
+        Assert.Equal("{ damaged", File.ReadAllText(_Path + ".damaged1"));
+        Assert.Equal("5", new PreferenceStore(_Path).Get("lives"));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_logged_once_and_values_still_hold()
+    {
+        File.WriteAllText(_Path, "");
+        Reopen(Path.Combine(_Path, "under-a-file.json"));
+
+        for (var lives = 1; lives <= 3; lives++)
+        {
+            Preferences.SetInt("lives", lives);
+            Preferences.Flush();
+        }
+
+        Assert.Equal(3, Preferences.GetInt("lives"));
+        Assert.Single(Logged);
+    }
+
+    private void Reopen(string path) => Restart(Engine.Options with { Preferences = new PreferenceStore(path) });
+}
