@@ -1,0 +1,143 @@
+// What the controls make of him: walking, running, crouching and facing.
+public sealed partial class Player
+{
+    private const float RunFactor = 1.7f;
+    private const float LeastRunSpeed = 0.2f;
+    private const float StickDeadZone = 0.1f;
+    private const float CrawlSpeed = 0.5f;
+    private const float BumpSpeedFactor = 0.5f;
+    private const float GroundGravityFactor = 0.5f;
+    private const float GravityHoldTime = 0.2f;
+
+    /// <summary>Units a second at a walk.</summary>
+    public float Speed = 0.8f;
+
+    /// <summary>The vertical speed that a fall approaches, in units a second.</summary>
+    public float Gravity = -14;
+    public float SwimGravity = -2;
+
+    /// <summary>The share of the gap to its target that the vertical speed closes in a second.</summary>
+    public float GravitySmoothing = 10;
+    public SmoothingParameters TurnSmoothing = new() { SmoothTime = 0.1f };
+
+    /// <summary>Seconds for which the run button must be held, moving on the ground, before he runs.</summary>
+    public float RunDelay = 0.3f;
+
+    private float _CurrentSpeed;
+    private float _TargetSpeed;
+    private float _CurrentGravity;
+    private float _TargetGravity;
+    private SmoothingAngle _FaceAngle;
+    private float _LastFaceAngle = RightFace;
+    private TimeWatch _RunDelayTW;
+    private TimeWatch _DelayGravityTW;
+    private bool _ForceMove;
+
+    /// <summary>-1 when he faces, or is turning, left; otherwise 1.</summary>
+    public float FaceDirection => _FaceAngle.TargetAngle > FrontFace ? -1 : 1;
+
+    private bool IsRunning => _RunDelayTW.IsEnabledAndOver;
+
+    private void Control()
+    {
+        if (!IsJumping)
+            AwaitJump();
+
+        if (IsSwimming)
+            UpdateStroke();
+        else if (IsJumping)
+            UpdateJump();
+        else
+            StandOrFall();
+
+        if (Posture == Posture.Standing && !Animator.CrouchState.IsRelevant)
+        {
+            Walk(GameInput.Horizontal);
+            return;
+        }
+
+        _TargetSpeed = !_ForceMove ? 0 : _LastFaceAngle == RightFace ? CrawlSpeed : -CrawlSpeed;
+        _ForceMove = false;
+    }
+
+    private void StandOrFall()
+    {
+        if (IsGrounded && _JumpTW.IsEnabled)
+        {
+            _JumpTW.End();
+            SetJump(0);
+        }
+
+        if (IsGrounded && Size != PlayerSize.Small)
+            CrouchOrRise();
+        if (_DelayGravityTW.IsOver)
+            _TargetGravity = Swim ? SwimGravity : Gravity;
+
+        // A runner keeps his height for a moment, which carries him over narrow gaps.
+        if (IsGrounded && IsRunning)
+        {
+            _TargetGravity = 0;
+            _DelayGravityTW.Begin(GravityHoldTime);
+        }
+        else if (IsGrounded)
+        {
+            _TargetGravity *= GroundGravityFactor;
+        }
+    }
+
+    private void CrouchOrRise()
+    {
+        if (GameInput.Vertical < -StickDeadZone)
+            Posture = Posture.Crouched;
+        else if (Posture == Posture.Crouched && !CanStandWhenCrouched())
+            _ForceMove = true;
+        else
+            Posture = Posture.Standing;
+    }
+
+    private void Walk(float stick)
+    {
+        if (CanFire && GameInput.Fire)
+            Animator.Fire.Set();
+
+        if (Swim || !GameInput.Run || MathF.Abs(_CurrentSpeed) <= LeastRunSpeed)
+            _RunDelayTW.End();
+        else if (!_RunDelayTW.IsEnabled && IsGrounded)
+            _RunDelayTW.Begin(RunDelay);
+
+        if (Animator.TurnState.IsRelevant)
+        {
+            _TargetSpeed = 0;
+            return;
+        }
+
+        _TargetSpeed = stick * (IsRunning ? RunFactor : 1) * (_MoreGravity != 0 ? BumpSpeedFactor : 1);
+        if (!IsGrounded && !Swim)
+            return;
+
+        if (MathF.Abs(stick) > StickDeadZone)
+            _LastFaceAngle = stick > 0 ? RightFace : LeftFace;
+        _FaceAngle.TargetAngle = _LastFaceAngle;
+    }
+
+    private void ApproachTargets()
+    {
+        _CurrentSpeed = _TargetSpeed;
+        _FaceAngle.Update(TurnSmoothing);
+        SmoothGravity();
+    }
+
+    private void SmoothGravity() => _CurrentGravity = Maths.Lerp(_CurrentGravity, _TargetGravity, Time.Delta * GravitySmoothing);
+
+    private void ApplyFacing()
+    {
+        var yaw = _FaceAngle.CurrentAngle;
+        Transform.EulerAngles = Vector3.Up * (float.IsNaN(yaw) ? 0 : Maths.Repeat(yaw, 360));
+    }
+
+    private void TurnState_BecameRelevant(object? sender, EventArgs e)
+    {
+        _RunDelayTW.Begin(RunDelay);
+        Brake.GameObject.SetActive(true);
+    }
+}

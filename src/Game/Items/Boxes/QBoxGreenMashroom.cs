@@ -1,0 +1,7 @@
+/// <summary>Gives the mushroom of an extra life.</summary>
+public sealed class QBoxGreenMashroom : QBoxSpawn
+{
+    public GameObject? MashroomTemplate;
+
+    public override void Spawn() => SpawnItem(MashroomTemplate, _FrontView, MissingMushroom);
+}

@@ -1,0 +1,67 @@
+/// <summary>The hero's sound bank. In a scene without one its operations are silent.</summary>
+public sealed class PlayerSounds : Component
+{
+    public AudioClip? BigJump;
+    public AudioClip? SmallJump;
+    public AudioClip? Fire;
+
+    /// <summary>Also the sound of a pipe. Each room has its own.</summary>
+    public AudioClip? Damage;
+    public AudioClip? Grow;
+    public AudioClip? Coin;
+    public AudioClip? Life;
+    public AudioClip? HeadBlock;
+    public AudioClip? EnemyUpDamage;
+    public AudioClip? EnemyKill;
+    public AudioClip? Pause;
+    public AudioClip? Swim;
+    public AudioClip? ScoreAll;
+
+    private AudioSource? _Audio;
+    private AudioSource _CoinAudio = null!;
+
+    public static PlayerSounds? Instance { get => field.OrNull(); private set; }
+
+    public static void PlayJump(PlayerSize size) => Play(size == PlayerSize.Small ? Instance?.SmallJump : Instance?.BigJump);
+
+    public static void PlayFire() => Play(Instance?.Fire);
+
+    public static void PlayDamage() => Play(Instance?.Damage);
+
+    public static void PlayGrow() => Play(Instance?.Grow);
+
+    public static void PlayLife() => Play(Instance?.Life);
+
+    public static void PlayHeadBlock() => Play(Instance?.HeadBlock);
+
+    public static void PlayEnemyUpDamage() => Play(Instance?.EnemyUpDamage);
+
+    public static void PlayKillEnemy() => Play(Instance?.EnemyKill);
+
+    public static void PlayPause() => Play(Instance?.Pause);
+
+    public static void PlaySwim() => Play(Instance?.Swim);
+
+    public static void PlayScoreAll() => Play(Instance?.ScoreAll);
+
+    /// <summary>Coins have a source of their own, so that a run of them restarts the sound in place of piling it up.</summary>
+    public static void PlayCoin()
+    {
+        if (Instance is not { _CoinAudio: var source } sounds)
+            return;
+
+        source.Stop();
+        source.Volume = Global.Instance?.Settings.Audio.FxVolume ?? 1;
+        source.Clip = sounds.Coin;
+        source.Play();
+    }
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        _Audio = GetComponent<AudioSource>();
+        _CoinAudio = GameObject.AddComponent<AudioSource>();
+    }
+
+    private static void Play(AudioClip? clip) => Effect.Play(Instance?._Audio, clip);
+}

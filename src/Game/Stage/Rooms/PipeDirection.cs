@@ -1,0 +1,7 @@
+/// <summary>The direction in which the hero goes into a pipe.</summary>
+public enum PipeDirection
+{
+    Down,
+    Right,
+    Up,
+}

@@ -1,0 +1,2 @@
+/// <summary>Marks a fence that only enemies feel.</summary>
+public sealed class EnemyWall : Component;

@@ -1,0 +1,12 @@
+/// <summary>A plain body to steer round a scene when trying out its colliders.</summary>
+public sealed class TestPlayer : Component
+{
+    private const float JumpForce = 200;
+
+    protected override void OnPhysicsStep()
+    {
+        if (Input.WasPressed(Key.Space))
+            RequireComponent<Rigidbody>().AddForce(Vector3.Up * JumpForce);
+        Transform.X += Input.GetAxis("Horizontal") * Time.Delta;
+    }
+}
