@@ -48,6 +48,9 @@ public sealed class Engine : IDisposable
     /// <summary>A host clears this for frames that nobody will see. They play exactly the same.</summary>
     public bool IsDrawing { get; set; } = true;
 
+    /// <summary>Whether the host should show the system's cursor.</summary>
+    public bool IsCursorVisible { get; internal set; } = true;
+
     public bool IsQuitRequested { get; internal set; }
 
     internal RandomSource CosmeticRandom { get; }
@@ -59,6 +62,8 @@ public sealed class Engine : IDisposable
     internal RenderSystem Rendering { get; } = new();
 
     internal GuiSystem Gui { get; } = new();
+
+    internal List<Canvas> Canvases { get; } = [];
 
     internal SceneLoader Loader { get; }
 
@@ -133,9 +138,10 @@ public sealed class Engine : IDisposable
         {
             DrawList.Reset(Screen.Size);
             Rendering.Draw(DrawList);
+            Gui.Painter.Begin(DrawList.PixelDensity);
+            Canvas.DrawAll(Canvases, Gui.Painter);
         }
 
-        Gui.Painter.Begin(DrawList.PixelDensity);
         Gui.Run(Scene, InputState, IsDrawing);
         Gui.Painter.Flush(DrawList);
     }

@@ -25,6 +25,8 @@ public static class Screen
 
     private static DisplayState State => EngineLocal<DisplayState>.Value;
 
+    public static bool IsCursorVisible { get => Engine.Current.IsCursorVisible; set => Engine.Current.IsCursorVisible = value; }
+
     public static void SetResolution(int width, int height) => Engine.Current.Resolution = (Math.Max(1, width), Math.Max(1, height));
 
     private sealed class DisplayState

@@ -6,6 +6,8 @@ public static class Scenes
     /// <summary>The running scene's name as its file spells it.</summary>
     public static string ActiveName => Engine.Current.Scene.Name;
 
+    public static bool CanLoad(string name) => Engine.Current.Loader.Read(name) is not null;
+
     /// <summary>Changes to the scene at the end of this frame. Names ignore case; an unknown one is logged and nothing changes.</summary>
     public static void Load(string name) => Engine.Current.Loader.Request(name, inBackground: false);
 
