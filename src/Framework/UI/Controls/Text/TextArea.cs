@@ -1,0 +1,7 @@
+namespace Tavren.Framework.UI;
+
+/// <summary>An input for several lines of text.</summary>
+public class TextArea : TextInput
+{
+    protected override string Edit() => Gui.TextArea(RenderArea, Text, MaxLength, Style);
+}

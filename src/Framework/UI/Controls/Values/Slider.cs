@@ -1,0 +1,65 @@
+namespace Tavren.Framework.UI;
+
+/// <summary>A value between two ends, of which the lower is at the left or the top.</summary>
+public class Slider : FocusableControl
+{
+    private float _MinValue;
+    private float _MaxValue = 100;
+
+    public event EventHandler? ValueChanged;
+
+    /// <summary>Used only together with <see cref="Control.Style"/>.</summary>
+    public GuiStyle? ThumbStyle { get; set; }
+
+    public Orientation Orientation { get; set; }
+
+    /// <summary>When above 0, the slider is a strip of this thickness along the middle of its area.</summary>
+    public float DrawCenter { get; set; }
+
+    public float KeyStep { get; set; } = 1;
+
+    /// <summary>Only dragging holds it to the range.</summary>
+    public float Value
+    {
+        get;
+        set
+        {
+            if (Stored.Replace(ref field, value))
+                OnValueChanged();
+        }
+    } = 50;
+
+    public float MinValue { get => _MinValue; set => (_MinValue, _MaxValue) = (value, MathF.Max(value, _MaxValue)); }
+
+    public float MaxValue { get => _MaxValue; set => (_MinValue, _MaxValue) = (MathF.Min(value, _MinValue), value); }
+
+    public override bool HandleCommand(UICommand command)
+    {
+        float? target = (command.Key, Orientation) switch
+        {
+            (KeyCommand.Left, Orientation.Horizontal) or (KeyCommand.Up, Orientation.Vertical) => Value - KeyStep,
+            (KeyCommand.Right, Orientation.Horizontal) or (KeyCommand.Down, Orientation.Vertical) => Value + KeyStep,
+            (KeyCommand.Home, _) => MinValue,
+            (KeyCommand.End, _) => MaxValue,
+            _ => null,
+        };
+        Value = target ?? Value;
+        return target is not null;
+    }
+
+    protected virtual void OnValueChanged() => ValueChanged?.Invoke(this, EventArgs.Empty);
+
+    protected override void Render()
+    {
+        NameNextControl();
+        var across = Orientation.Across.Of(RenderArea);
+        if (DrawCenter > 0)
+            across = new Segment(across.Start + (across.Length - DrawCenter) / 2, DrawCenter);
+
+        var area = Orientation.Area(Orientation.Of(RenderArea), across);
+        var (track, thumb) = Style is null || ThumbStyle is null ? (null, null) : (Style, ThumbStyle);
+        Value = Orientation == Orientation.Horizontal
+            ? Gui.HorizontalSlider(area, Value, MinValue, MaxValue, track, thumb)
+            : Gui.VerticalSlider(area, Value, MinValue, MaxValue, track, thumb);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Tavren.Framework.UI;
+
+/// <summary>A request to navigate a frame by keyboard.</summary>
+public class UICommand
+{
+    /// <summary>In order of precedence.</summary>
+    private static readonly (Key Key, KeyCommand Command)[] _Bindings =
+    [
+        (Platform.Key.UpArrow, KeyCommand.Up),
+        (Platform.Key.DownArrow, KeyCommand.Down),
+        (Platform.Key.LeftArrow, KeyCommand.Left),
+        (Platform.Key.RightArrow, KeyCommand.Right),
+        (Platform.Key.Tab, KeyCommand.Tab),
+        (Platform.Key.Home, KeyCommand.Home),
+        (Platform.Key.End, KeyCommand.End),
+        (Platform.Key.KeypadEnter, KeyCommand.Enter),
+        (Platform.Key.Return, KeyCommand.Enter),
+        (Input.Back, KeyCommand.Cancel),
+    ];
+
+    public KeyCommand Key { get; set; }
+
+    /// <summary>In GUI pixels, like the controls that it is tested against.</summary>
+    public Vector2 MousePosition { get; set; }
+
+    public bool Control { get; set; }
+    public bool Shift { get; set; }
+    public bool Alt { get; set; }
+
+    public void Reset() => (Key, MousePosition, Control, Shift, Alt) = (KeyCommand.None, Vector2.Zero, false, false, false);
+
+    /// <summary>Reads this frame's keys; true when there is a command, or shift or control is held.</summary>
+    public bool GetDefaultInput()
+    {
+        Key = Array.Find(_Bindings, static binding => Input.WasPressed(binding.Key)).Command;
+        MousePosition = Input.MousePosition with { Y = Screen.Height - Input.MousePosition.Y };
+        Shift = Input.IsHeld(Platform.Key.LeftShift) || Input.IsHeld(Platform.Key.RightShift);
+        Control = Input.IsHeld(Platform.Key.LeftControl) || Input.IsHeld(Platform.Key.RightControl);
+        Alt = Input.IsHeld(Platform.Key.LeftAlt) || Input.IsHeld(Platform.Key.RightAlt);
+        return Key != KeyCommand.None || Shift || Control;
+    }
+}
