@@ -41,8 +41,14 @@ public sealed class SceneBuilder
         Place(target.Transform, description);
         if (description["Components"] is { } components)
             ApplyComponents(target, components);
+        if (description["Children"] is { } children)
+            ApplyChildren(target, children);
+    }
 
-        foreach (var child in description["Children"]?.Items ?? [])
+    /// <summary>Lays a list of descriptions over an object's children, matching them by name.</summary>
+    public void ApplyChildren(GameObject target, ContentNode children)
+    {
+        foreach (var child in children.Items)
         {
             if (child["Name"] is { } name && target.Transform.Find(name.Text) is { } existing)
                 Apply(existing.GameObject, child);

@@ -1,0 +1,11 @@
+/// <summary>The one surface that all the lava of a scene shares.</summary>
+public sealed class Lava : Water2D
+{
+    public static Lava? Instance { get => field.OrNull(); private set; }
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        base.OnCreated();
+    }
+}

@@ -1,0 +1,11 @@
+/// <summary>The one surface that all the water of a scene shares.</summary>
+public sealed class Water : Water2D
+{
+    public static Water? Instance { get => field.OrNull(); private set; }
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        base.OnCreated();
+    }
+}

@@ -1,0 +1,27 @@
+try
+{
+    // On Linux this honours XDG_DATA_HOME.
+    var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+    var dataFolder = Path.Combine(userData, PemloGame.Options.Name);
+
+    using var window = new GameWindow(PemloGame.Title);
+    using var engine = new Engine(PemloGame.Options with
+    {
+        Device = window,
+        DataFolder = dataFolder,
+        Preferences = new PreferenceStore(Path.Combine(dataFolder, "preferences.json")),
+        Seed = (ulong)Random.Shared.NextInt64(),
+    });
+
+    engine.Logged += Console.Error.WriteLine;
+    engine.SceneChanging += scene => Log.Info($"Scene: {scene}");
+    window.SetIcon(engine.Content.Load<Texture>("ui/icon"));
+    engine.LoadScene(PemloGame.FirstScene);
+    window.Run(engine);
+    return 0;
+}
+catch (Exception exception) when (exception is DesktopException or ContentException)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}
