@@ -10,11 +10,10 @@ public abstract class EngineTest : IDisposable
 
     protected EngineTest(params ISceneSource[] sceneSources)
     {
-        var tests = GetType().Assembly;
         Restart(new EngineOptions
         {
             Content = new ContentFolder(ContentFolder.Shipped.PathOf("")),
-            Assemblies = [tests, .. tests.GetReferencedAssemblies().Where(IsOurs).Select(Assembly.Load)],
+            Assemblies = [.. WithOurReferences(GetType().Assembly)],
             SceneSources = sceneSources,
         });
     }
@@ -108,7 +107,10 @@ public abstract class EngineTest : IDisposable
         Tap(Key.Mouse0);
     }
 
-    private static bool IsOurs(AssemblyName name) => name.Name?.Split('.')[0] is "Tavren" or "Pemlo";
+    private static IEnumerable<Assembly> WithOurReferences(Assembly assembly) => assembly.GetReferencedAssemblies()
+        .Where(name => name.Name?.Split('.')[0] is "Tavren" or "Pemlo")
+        .SelectMany(name => WithOurReferences(Assembly.Load(name)))
+        .Prepend(assembly);
 
     private void ThrowFailure()
     {

@@ -1,0 +1,86 @@
+namespace Pemlo.Tests;
+
+public sealed class BoxTests : LevelTest
+{
+    [Theory]
+    [InlineData('?', 1)]
+    [InlineData('!', 1)]
+    [InlineData('$', 3)]
+    [InlineData('B', 0)]
+    public void Boxes_pay_as_often_as_their_kind_allows(char box, int coins)
+    {
+        PlayUnder(box);
+        for (var hit = 0; hit < 3; hit++)
+            Jump();
+
+        Assert.Equal((coins, coins * 200), (SaveGameManager.Coins, SaveGameManager.Score));
+    }
+
+    [Fact]
+    public void A_morel_makes_him_big_enough_to_break_bricks_and_damage_shrinks_him_once()
+    {
+        Play("M..B....\n........\n........\n@.....X.\n########\n########");
+        Jump();
+        StepUntil(() => Hero.Size == PlayerSize.Big);
+        StepSeconds(1);
+        HoldUntil(() => HeroAt.X > 3.4f, Key.RightArrow);
+        Jump();
+        Assert.Empty(Scenes.FindAll<BrickBox>());
+
+        Hero.OnDamage();
+        Hero.OnDamage();
+        StepSeconds(1);
+        Assert.True(Hero is { Size: PlayerSize.Small, IsDead: false, IsInvinsible: true } && Time.Scale == 1);
+    }
+
+    [Fact]
+    public void A_tulip_gives_a_big_hero_two_fireballs_at_a_time()
+    {
+        Play("M\n.\n.\n@\n#\n#");
+        Hero.SetSize(PlayerSize.Big, fast: true);
+        Jump();
+        StepSeconds(1);
+        Hero.Transform.Y = 5;
+        StepUntil(() => Hero.Size == PlayerSize.BigFire);
+        StepSeconds(1.5f);
+
+        for (var press = 0; press < 3; press++)
+        {
+            Tap(Key.X);
+            Step(12);
+        }
+
+        Assert.Equal(2, Scenes.FindAll<Bullet>().Count(bullet => bullet.Transform.X > HeroAt.X));
+        StepUntil(() => Scenes.FindAll<Bullet>().Length == 0);
+    }
+
+    [Fact]
+    public void A_star_can_be_caught_and_protects_for_a_while()
+    {
+        Play("........X\n........X\n........X\nS.......X\n........X\n........X\n@.......X\n#########\n#########");
+        Jump();
+        StepSeconds(0.6f);
+        StepUntil(() => Find<Star>().Transform.Y < 1);
+        Hero.Transform.X = Find<Star>().Transform.X;
+        StepUntil(() => Hero.IsInvinsible, 0.5f);
+
+        Hero.OnDamage();
+        StepUntil(() => !Hero.IsInvinsible, 11);
+        Assert.False(Hero.IsDead);
+    }
+
+    [Theory]
+    [InlineData('L')]
+    [InlineData('+')]
+    public void A_blue_morel_gives_a_life(char box)
+    {
+        PlayUnder(box);
+        var lives = SaveGameManager.Lifes;
+
+        Jump();
+
+        StepUntil(() => SaveGameManager.Lifes == lives + 1);
+    }
+
+    private void PlayUnder(char box) => Play($"{box}.......\n........\n........\n@.....X.\n########\n########");
+}

@@ -1,0 +1,65 @@
+namespace Pemlo.Tests;
+
+public sealed class TravelTests : LevelTest
+{
+    private static readonly string _Cellar = Room("Cellar", "underground", """
+        #...9]..................#
+        #########################
+        #########################
+        """, "9: { Name: cellar }");
+
+    [Theory]
+    [InlineData(".@..\n.1].\n####\n####", Key.DownArrow)]
+    [InlineData("...1<<\n@..<<<\n######\n######", Key.RightArrow)]
+    [InlineData("####\n.1].\n....\n.@..\n####\n####", Key.UpArrow)]
+    public void A_pipe_takes_him_to_another_room_while_the_clock_stands_still(string rows, Key key)
+    {
+        Play(rows, "1: { To: cellar }", otherRooms: _Cellar);
+        var clock = GameTimer.Instance!.TimeLeft;
+
+        HoldUntil(() => HeroAt.X > 50, key == Key.UpArrow ? [key, Key.Space] : [key]);
+        StepSeconds(1.2f);
+
+        Assert.Equal((1, 0, true), (MathF.Round(HeroAt.Y), HeroAt.Z, Hero.IsGrounded));
+        Assert.InRange(GameTimer.Instance.TimeLeft, clock - 4, clock);
+        Assert.Equal("music/underground", MusicPlayer.Instance!.Music!.Name);
+    }
+
+    [Fact]
+    public void A_stalk_leads_to_the_sky_and_a_fall_leads_back()
+    {
+        var sky = Room("Sky", "sky", "....9....................\n#######..................\n#######..................", "9: { Is: arrival-stalk, Name: sky }", "FallTo: back");
+        Play("1....2\n......\n......\n@.....\n######\n######", "1: { Is: stalk-box, To: sky }, 2: { Name: back }", otherRooms: sky);
+        Jump();
+        StepSeconds(2);
+        Hero.Transform.Y = 4.2f;
+        StepSeconds(0.5f);
+
+        HoldUntil(() => HeroAt is { X: > 50, Y: > 0.5f }, Key.UpArrow);
+        StepSeconds(2);
+        Assert.Equal((0, 0, true), (MathF.Round(HeroAt.Y), HeroAt.Z, Hero.IsGrounded));
+
+        HoldUntil(() => HeroAt.X < 50, Key.RightArrow);
+        StepUntil(() => Hero.IsGrounded);
+        Assert.True(!Hero.IsDead && HeroAt.X is > 5 and < 7);
+    }
+
+    [Fact]
+    public void A_loop_sends_him_back_until_he_has_passed_its_waypoint()
+    {
+        Play(
+            "...1......\n..........\n..........\n@......2.3\n##########\n##########",
+            """
+            1: { Is: waypoint, Name: high, Size: [1, 2] },
+            2: { Is: loop-exit, Set: { DeactiveShiftTrigger: { Waypoints: [high], ToDeactive: loop } } },
+            3: { Is: loop, Name: loop, Set: { ShiftXPlayerTrigger: { DeltaX: -9 } } }
+            """.ReplaceLineEndings(" "));
+        Hold(5, Key.RightArrow);
+        Assert.InRange(HeroAt.X, -1, 9);
+
+        Hero.Transform.X = 3.5f;
+        Jump();
+        Hold(2, Key.RightArrow);
+        Assert.True(HeroAt.X > 12);
+    }
+}
