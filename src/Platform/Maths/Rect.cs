@@ -20,6 +20,8 @@ public record struct Rect(float X, float Y, float Width, float Height) : IConten
 
     public static Rect FromEdges(float xMin, float yMin, float xMax, float yMax) => new(xMin, yMin, xMax - xMin, yMax - yMin);
 
+    public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, size);
+
     /// <summary>Reads [x, y, width, height].</summary>
     public static Rect Read(ContentNode node)
     {

@@ -100,7 +100,7 @@ internal sealed partial class ScreenPainter
         }
     }
 
-    private static Rect Middle(Rect area, Vector2 share) => new(area.Center - area.Size * share / 2, area.Size * share);
+    private static Rect Middle(Rect area, Vector2 share) => Rect.Around(area.Center, area.Size * share);
 
     /// <summary>Keeps the corners that lie at least <paramref name="limit"/> along <paramref name="normal"/>.</summary>
     private static int Cut(Span<Vertex> corners, int count, Vector2 normal, float limit)

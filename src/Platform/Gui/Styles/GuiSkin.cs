@@ -1,6 +1,6 @@
 namespace Tavren.Platform;
 
-/// <summary>A style for every kind of control. What a file in content/data/skins leaves out keeps the built-in look.</summary>
+/// <summary>A style for every kind of control. Those that its file in content/data/skins leaves out are the built-in ones.</summary>
 public sealed class GuiSkin : Asset, ILoadable<GuiSkin>
 {
     public GuiStyle Label = BuiltInStyles.Label();
@@ -18,5 +18,14 @@ public sealed class GuiSkin : Asset, ILoadable<GuiSkin>
     public GuiStyle VerticalScrollbar = BuiltInStyles.Track(BuiltInStyles.ScrollbarThickness, 0);
     public GuiStyle ScrollbarThumb = BuiltInStyles.Thumb(0);
 
-    public static GuiSkin? Load(ContentLibrary content, string name) => content.ReadDocument<GuiSkin>($"data/skins/{name}");
+    public static GuiSkin? Load(ContentLibrary content, string name)
+    {
+        if (content.Folder.Read($"data/skins/{name}") is not { } document)
+            return null;
+
+        var skin = new GuiSkin();
+        foreach (var style in AuthoredMember.Of(typeof(GuiSkin)).Where(style => document[style.Name] is not null))
+            style.SetValue(skin, new GuiStyle());
+        return content.Read(document, skin);
+    }
 }

@@ -1,0 +1,86 @@
+using Tavren.Framework.IO;
+
+/// <summary>The on-screen pad, whose layout the player may change and which is kept in the preferences.</summary>
+public sealed class GamePad : DynamicBehaviour
+{
+    public const string RectsKey = "InRects";
+
+    public JoyStick Move = null!;
+
+    /// <summary>Jumps.</summary>
+    public JoyButton A = null!;
+
+    /// <summary>Runs and throws.</summary>
+    public JoyButton B = null!;
+
+    private bool _IsLoaded;
+
+    public static GamePad? Instance { get => field.OrNull(); private set; }
+
+    public JoyElement[] Elements => [Move, A, B];
+
+    /// <summary>Goes back to the default layout, and stores it.</summary>
+    public static void Default()
+    {
+        Instance?._IsLoaded = true;
+        foreach (var element in Instance?.Elements ?? [])
+            element.SetDefault();
+        Save();
+    }
+
+    public static void Save()
+    {
+        if (Instance is not { } pad)
+            return;
+
+        pad.Load();
+        var rects = new InputRects { JoyStick = pad.Move.RenderArea, ButtonA = pad.A.RenderArea, ButtonB = pad.B.RenderArea };
+        PCSaveGame.SaveBinaryToPrefs(rects, RectsKey);
+        Preferences.Flush();
+    }
+
+    public static void Enable(bool enable)
+    {
+        foreach (var element in Instance?.Elements ?? [])
+            element.Enabled = enable;
+    }
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        base.OnCreated();
+        Transform.Position = Vector3.Zero;
+    }
+
+    protected override void OnFirstFrame() => Load();
+
+    private static InputRects? ReadLayout()
+    {
+        if (!Preferences.HasKey(RectsKey))
+            return null;
+
+        try
+        {
+            var rects = new InputRects();
+            PCSaveGame.LoadBinaryFromPrefs(rects, RectsKey);
+            return rects.IsUsable ? rects : null;
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"The stored layout of the pad is damaged: {exception.Message}");
+            return null;
+        }
+    }
+
+    private void Load()
+    {
+        if (_IsLoaded)
+            return;
+
+        _IsLoaded = true;
+        if (ReadLayout() is { } rects)
+            (Move.RenderArea, A.RenderArea, B.RenderArea) = (rects.JoyStick, rects.ButtonA, rects.ButtonB);
+        else
+            Default();
+    }
+}

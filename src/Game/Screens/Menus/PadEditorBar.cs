@@ -1,0 +1,32 @@
+using Tavren.Framework.UI;
+
+/// <summary>The row over the pad's layout editor: close, reset, and how to use it.</summary>
+public sealed class PadEditorBar
+{
+    private const float FontUnit = 0.1f;
+
+    private readonly Label _LblInfo;
+
+    /// <summary>Fills the first four cells of a grid's top row.</summary>
+    internal PadEditorBar(Grid grid, Button close, Texture? reset, Texture? info, GuiStyle textStyle)
+    {
+        grid.Padding = new Thickness(4);
+        BtnClose = grid.Add(close);
+        BtnResetDefault = grid.Add(ScreenParts.BareButton(reset, GamePad.Default), 0, 1);
+        ImgInfo = grid.Add(new Image { Texture = info }, 0, 3);
+
+        // The key's name ends the sentence, so it stands at the left; shaping would take its letters for keystrokes.
+        _LblInfo = grid.Add(new Label { Text = $"Ctrl {PersianText.Convert(Captions.PadEditing)}", Style = textStyle }, 0, 2);
+    }
+
+    public Button BtnClose { get; }
+
+    public Button BtnResetDefault { get; }
+
+    public Image ImgInfo { get; }
+
+    internal void SetVisibility(Visibility visibility) =>
+        BtnClose.Visibility = BtnResetDefault.Visibility = ImgInfo.Visibility = _LblInfo.Visibility = visibility;
+
+    internal void ScaleFont(float fontScale) => _LblInfo.Style?.FontSize = ScreenScale.Pixels(fontScale * FontUnit);
+}

@@ -1,0 +1,129 @@
+using Tavren.Framework.UI;
+
+/// <summary>The settings of the main menu: a button in the corner opens the panel, and the panel the pad's layout editor.</summary>
+public sealed class SettingMenu : DynamicBehaviour
+{
+    /// <summary>Lies behind the pad while it is edited.</summary>
+    public CanvasImage Background = null!;
+
+    public JoyElementResizer Resizer = null!;
+    public Texture? Setting;
+    public Texture? Info;
+    public Texture? ResetDefault;
+
+    /// <summary>The picture that closes the editor.</summary>
+    public Texture? Close;
+
+    /// <summary>The picture that closes the panel.</summary>
+    public Texture? Close2;
+
+    public Texture? InputSetting;
+    public Texture? Volume;
+    public Texture? Back;
+    public float FontScale = 0.1f;
+    public GuiStyle TextStyle = new();
+
+    /// <summary>Inactive while the settings are open.</summary>
+    public GameObject[] Dectives = [];
+
+    public GuiSkin? Skin;
+    public float SliderFactor = 0.15f;
+    public float TextFactor = 0.12f;
+    public float CloseFactor = 0.07f;
+
+    private readonly Frame _MenuFrame = new("Menu");
+    private readonly Frame _SettingFrame = new("Setting");
+    private long _TookKeyInFrame = -1;
+
+    public bool IsOpen { get; private set; }
+
+    /// <summary>A press of the back key in this frame is, or was, for the settings.</summary>
+    public bool HasBackKey => IsOpen || _TookKeyInFrame == Time.Frame;
+
+    public Button BtnSetting { get; private set; } = null!;
+
+    public SettingsPanel Panel { get; private set; } = null!;
+
+    public PadEditorBar Bar { get; private set; } = null!;
+
+    internal static bool WasBackPressed => Input.WasPressed(Input.Back) || Input.WasPressed(Key.Return);
+
+    public void Show() => SetOpen(true);
+
+    public void Hide()
+    {
+        HideInpuSetting();
+        SetOpen(false);
+    }
+
+    public void ShowInputSetting() => SetEditing(true);
+
+    public void HideInpuSetting()
+    {
+        SetEditing(false);
+        GamePad.Save();
+        GamePad.Enable(false);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Background.Enabled = false;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        var grid = _MenuFrame.Grid.WithStars(rows: [1, 5], columns: [1, 1, 6, 3]);
+        BtnSetting = grid.Add(ScreenParts.BareButton(Setting, Show));
+        Bar = new PadEditorBar(grid, ScreenParts.BareButton(Close, HideInpuSetting), ResetDefault, Info, TextStyle);
+        Panel = new SettingsPanel(_SettingFrame.Grid, Back, backdropAlpha: 0.5f, Volume, ScreenParts.PictureButton(Close2, Hide));
+        if (GamePad.Instance is not null)
+            Panel.AddPadButton(InputSetting, ShowInputSetting);
+        Hide();
+    }
+
+    protected override void OnFrame()
+    {
+        _MenuFrame.Update();
+        if (IsOpen && WasBackPressed)
+            GoBack();
+        Panel.Rescale(Skin, SliderFactor, TextFactor, CloseFactor);
+    }
+
+    protected override void OnGuiPass()
+    {
+        // A pipe's question covers the whole screen, and must not be clicked through.
+        _MenuFrame.Grid.IsEnabled = _SettingFrame.Grid.IsEnabled = !Global.IsGamePaused;
+        Gui.Skin = Skin;
+        Bar.ScaleFont(FontScale);
+        _MenuFrame.OnFullScreenGuiPass();
+        _SettingFrame.OnFullScreenGuiPass();
+    }
+
+    private static Visibility VisibleIf(bool condition) => condition ? Visibility.Visible : Visibility.Hidden;
+
+    private void GoBack()
+    {
+        _TookKeyInFrame = Time.Frame;
+        if (_SettingFrame.Grid.Visibility == Visibility.Hidden)
+            HideInpuSetting();
+        else
+            Hide();
+    }
+
+    private void SetOpen(bool isOpen)
+    {
+        IsOpen = isOpen;
+        (_SettingFrame.Grid.Visibility, BtnSetting.Visibility) = (VisibleIf(isOpen), VisibleIf(!isOpen));
+        foreach (var covered in Dectives)
+            covered.SetActive(!isOpen);
+        GamePad.Enable(!isOpen);
+    }
+
+    private void SetEditing(bool isEditing)
+    {
+        _SettingFrame.Grid.Visibility = VisibleIf(!isEditing);
+        Bar.SetVisibility(VisibleIf(isEditing));
+        Background.Enabled = Resizer.Enabled = isEditing;
+    }
+}
