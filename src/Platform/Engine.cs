@@ -138,7 +138,7 @@ public sealed class Engine : IDisposable
         {
             DrawList.Reset(Screen.Size);
             Rendering.Draw(DrawList);
-            Gui.Painter.Begin(DrawList.PixelDensity);
+            Gui.Painter.Begin(DrawList);
             Canvas.DrawAll(Canvases, Gui.Painter);
         }
 

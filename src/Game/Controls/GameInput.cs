@@ -13,10 +13,15 @@ public static class GameInput
     /// <summary>No new jump starts; one under way can still be held.</summary>
     public static bool DisableJump { get; set; }
 
-    public static float Horizontal => DisableMove ? 0 : ForceRight ? 1 : Input.GetAxis(HorizontalAxis);
-    public static float Vertical => ForceRight ? 0 : Input.GetAxis(VerticalAxis);
-    public static bool Jump => !DisableJump && !ForceRight && Input.WasPressed(JumpButton);
-    public static bool HoldJump => !ForceRight && Input.IsHeld(JumpButton);
-    public static bool Run => !ForceRight && Input.IsHeld(RunButton);
-    public static bool Fire => !ForceRight && Input.WasPressed(RunButton);
+    public static float Horizontal => DisableMove ? 0 : ForceRight ? 1 : Axis(Pad?.Move.RoundedHorizontalAxis, HorizontalAxis);
+    public static float Vertical => ForceRight ? 0 : Axis(Pad?.Move.RoundedVerticalAxis, VerticalAxis);
+    public static bool Jump => !DisableJump && !ForceRight && (Pad is { A.IsPressed: true } || Input.WasPressed(JumpButton));
+    public static bool HoldJump => !ForceRight && (Pad is { A.IsDown: true } || Input.IsHeld(JumpButton));
+    public static bool Run => !ForceRight && (Pad is { B.IsDown: true } || Input.IsHeld(RunButton));
+    public static bool Fire => !ForceRight && (Pad is { B.IsPressed: true } || Input.WasPressed(RunButton));
+
+    private static GamePad? Pad => GamePad.Instance;
+
+    /// <summary>The on-screen stick wins whenever it is pushed.</summary>
+    private static float Axis(float? stick, string name) => stick is { } pushed and not 0 ? pushed : Input.GetAxis(name);
 }

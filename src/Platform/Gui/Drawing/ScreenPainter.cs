@@ -28,7 +28,7 @@ internal sealed partial class ScreenPainter
     /// <summary>The size at which a picture is meant to be shown, whatever density it was baked at.</summary>
     public static Vector2 NaturalSize(Texture picture) => picture.Area.Size * PixelsPerUnit;
 
-    public void Begin(float pixelDensity) => (_Density, ToScreen, Clip) = (pixelDensity, Matrix3x2.Identity, Screen.Area);
+    public void Begin(DrawList list) => (_Density, ToScreen, Clip) = (list.PixelDensity, Matrix3x2.Identity, new Rect(Vector2.Zero, list.Size));
 
     /// <summary>Closes what has been drawn since the last layer. Layers of lower depth, then later ones, lie on top.</summary>
     public void EndLayer(int depth)
