@@ -22,6 +22,12 @@ public static class Captions
     /// <summary>و شروع دوباره</summary>
     public const string RestartBottom = ", av,u n,fhvi";
 
+    /// <summary>شروع</summary>
+    public const string Start = "av,u";
+
+    /// <summary>ادامه</summary>
+    public const string Continue = "hnhli";
+
     /// <summary>بله</summary>
     public const string Yes = "fgi";
 

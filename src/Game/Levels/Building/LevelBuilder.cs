@@ -17,6 +17,9 @@ internal sealed class LevelBuilder(Level level, SceneBuilder scene)
             BuildRoom(site);
         }
 
+        // Signs are drawn over everything in the world, so the menu's settings must put them away.
+        if (stage.GetComponentInChildren<SettingMenu>() is { } settings)
+            settings.Dectives = [.. settings.Dectives.Union(Scenes.FindAll<TextScreen>().Select(sign => sign.GameObject))];
         new Links(level, _Sites, _Placed).Connect();
     }
 

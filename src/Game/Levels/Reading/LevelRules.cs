@@ -52,7 +52,8 @@ internal static class LevelRules
 
     private static void CheckLink(Thing thing, ContentFolder content)
     {
-        if (thing.ToLevel is { } level && level.Text != "Restart" && content.FindName(Level.Folder, level.Text) is null)
+        if (thing.ToLevel is { } level && level.Text != LevelLoader.Restart && !SaveGameManager.IsMainLevel(level.Text)
+            && content.FindName(Level.Folder, level.Text) is null)
             throw level.Error($"there is no level '{level.Text}'");
         if (thing.ToLevel is not null && thing.Pipe is null)
             throw thing.Error("only a pipe's mouth can lead to another level");

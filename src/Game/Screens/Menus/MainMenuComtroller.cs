@@ -32,8 +32,7 @@ public sealed class MainMenuComtroller : DynamicBehaviour
 
         MusicPlayer.Instance?.PlayMusic(delay: true);
         SaveGameManager.ResetCheckPoint();
-        if (!SaveGameManager.IsGameFinished)
-            RequireComponent<Collider>().Enabled = false;
+        RequireComponent<Collider>().Enabled = SaveGameManager.IsGameFinished;
     }
 
     protected override void OnVolumeEnter(Collider other)
