@@ -1,0 +1,51 @@
+using System.Diagnostics;
+
+namespace Tavren.Desktop.Tests;
+
+/// <summary>An X server of the test's own, as large as the game's window, with real key presses and screenshots.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    private static readonly TimeSpan _Patience = TimeSpan.FromSeconds(90);
+
+    private readonly Process _Server = Process.Start(
+        new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset"]) { RedirectStandardOutput = true })!;
+
+    public VirtualScreen() => Display = $":{_Server.StandardOutput.ReadLine()}";
+
+    public string Display { get; }
+
+    /// <summary>Waits for another process or thread; the limit only keeps a failure from hanging the run.</summary>
+    public static void WaitUntil(Func<bool> condition, string what)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed < _Patience, $"Waited in vain for {what}.");
+            Thread.Sleep(20);
+        }
+    }
+
+    /// <summary>There is no window manager to give a new window the keyboard.</summary>
+    public void Focus(string title) => Send("search", "--sync", "--onlyvisible", "--name", title, "windowfocus", "--sync");
+
+    public void Send(params string[] command) => Run("xdotool", command);
+
+    public Texture Screenshot() => Texture.Decode(Run("import", "-window", "root", "png24:-"))!;
+
+    public void Dispose()
+    {
+        _Server.Kill();
+        _Server.WaitForExit();
+        _Server.Dispose();
+    }
+
+    private byte[] Run(string tool, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } })!;
+        using var output = new MemoryStream();
+        var copying = process.StandardOutput.BaseStream.CopyToAsync(output);
+        WaitUntil(() => copying.IsCompleted && process.HasExited, tool);
+        Assert.Equal(0, process.ExitCode);
+        return output.ToArray();
+    }
+}
