@@ -1,5 +1,5 @@
 /// <summary>What all enemies share: a facing, turning at walls and at each other, health, and a death that gives points.</summary>
-public abstract class Enemy : DynamicBehaviour
+public abstract partial class Enemy : DynamicBehaviour
 {
     /// <summary>The dead are drawn in front of the level.</summary>
     protected const float DeadDepth = -2;
@@ -74,8 +74,7 @@ public abstract class Enemy : DynamicBehaviour
 
         _LockZ = DeadDepth;
         IsDead = true;
-        Collider?.Enabled = false;
-        _Rigidbody?.IsKinematic = true;
+        LeavePhysics();
         _Animator?.Speed = 0;
         GetComponent<Kill>()?.Die();
         if (scoreFactor > 0)
@@ -117,8 +116,6 @@ public abstract class Enemy : DynamicBehaviour
         if (ChangeFaceOnStart)
             ChangeDirection(fast: true);
     }
-
-    protected abstract override void OnPhysicsStep();
 
     protected override void OnFrame()
     {

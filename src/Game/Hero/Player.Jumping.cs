@@ -6,6 +6,8 @@ public sealed partial class Player
     private const int JumpAnimations = 2;
     private const float StrokeTime = 0.01f;
     private const float StrokeInterval = 0.1f;
+    private const float SurfaceBand = 0.8f;
+    private const float SurfaceSplashSpeed = 10;
 
     /// <summary>The upward speed for as long as a jump is held.</summary>
     public float JumpVelocity = 8;
@@ -117,6 +119,8 @@ public sealed partial class Player
         SetJump(1);
         _CurrentGravity = _TargetGravity = SwimVelocity;
         PlayerSounds.PlaySwim();
+        if (Transform.Y > MaxSwimY - SurfaceBand)
+            Water.Instance?.MakeSplash(Transform.X, SurfaceSplashSpeed);
     }
 
     private void UpdateStroke()

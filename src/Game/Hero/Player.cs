@@ -113,6 +113,7 @@ public sealed partial class Player : DynamicBehaviour
         else
             Live();
 
+        MeetLava();
         if (Time.Scale > 0)
             ApplyFacing();
     }

@@ -69,7 +69,7 @@ public sealed class Star : DynamicBehaviour
 
     protected override void OnContact(Contact contact)
     {
-        if (contact.Collider.Tag is not (GameTags.Wall or GameTags.Ground or GameTags.QBox or GameTags.Pipe))
+        if (!GameTags.IsFooting(contact.Collider.Tag))
             return;
 
         if (CollisionDirection.IsSide(contact))

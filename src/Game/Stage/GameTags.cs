@@ -13,4 +13,8 @@ public static class GameTags
     public const string Wall = "Wall";
     public const string Ground = "Ground";
     public const string Pipe = "Pipe";
+    public const string NoHeadBlock = "NoHeadBlock";
+
+    /// <summary>Whether things that bounce do so on this.</summary>
+    public static bool IsFooting(string tag) => tag is Wall or Ground or QBox or Pipe;
 }

@@ -23,26 +23,33 @@ public sealed class Camera : Component
     /// <summary>Cameras draw from the lowest depth up.</summary>
     public float Depth;
 
+    /// <summary>The part of the screen that it fills, in fractions with y up.</summary>
+    public Rect Viewport = Rect.Unit;
+
+    private RenderTexture? _Inset;
+
     /// <summary>The running camera that is tagged "MainCamera".</summary>
     public static Camera? Main => Engine.Current.Rendering.Cameras.Find(static camera => camera.Tag == MainTag);
 
     /// <summary>Where it draws in place of the screen.</summary>
     public RenderTexture? Target { get; set; }
 
-    public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
+    public Vector2 PixelSize => Target is null ? Screen.Size * Viewport.Size : new Vector2(Target.Width, Target.Height);
 
     public float Aspect => PixelSize.X / PixelSize.Y;
 
     internal View View => new(this, PixelSize);
 
-    public Vector3 WorldToScreenPoint(Vector3 point) => FlipY(View.Project(point));
+    private Vector3 Corner => Target is null ? new Vector3(Screen.Size * Viewport.Position, 0) : Vector3.Zero;
 
-    public Vector3 ScreenToWorldPoint(Vector3 pixel) => View.Unproject(FlipY(pixel));
+    public Vector3 WorldToScreenPoint(Vector3 point) => FlipY(View.Project(point)) + Corner;
+
+    public Vector3 ScreenToWorldPoint(Vector3 pixel) => View.Unproject(FlipY(pixel - Corner));
 
     /// <summary>As <see cref="WorldToScreenPoint"/>, in fractions of the view.</summary>
-    public Vector3 WorldToViewportPoint(Vector3 point) => WorldToScreenPoint(point) / new Vector3(PixelSize, 1);
+    public Vector3 WorldToViewportPoint(Vector3 point) => (WorldToScreenPoint(point) - Corner) / new Vector3(PixelSize, 1);
 
-    public Vector3 ViewportToWorldPoint(Vector3 fraction) => ScreenToWorldPoint(fraction * new Vector3(PixelSize, 1));
+    public Vector3 ViewportToWorldPoint(Vector3 fraction) => ScreenToWorldPoint(Corner + fraction * new Vector3(PixelSize, 1));
 
     public Ray ScreenPointToRay(Vector2 pixel)
     {
@@ -55,6 +62,19 @@ public sealed class Camera : Component
     internal override void Attach() => Engine.Current.Rendering.Cameras.Add(this);
 
     internal override void Detach() => Engine.Current.Rendering.Cameras.Remove(this);
+
+    /// <summary>The list that it is to fill. A camera with part of the screen gets a picture of its own, which also clips it.</summary>
+    internal DrawList Claim(DrawList screen)
+    {
+        if (Target is not null || Viewport == Rect.Unit)
+            return Target?.Redraw() ?? screen;
+
+        var (width, height) = (Math.Max(1, (int)PixelSize.X), Math.Max(1, (int)PixelSize.Y));
+        if (_Inset is null || (_Inset.Width, _Inset.Height) != (width, height))
+            _Inset = new RenderTexture(width, height);
+        screen.Add(_Inset, new Rect(Corner.X, screen.Size.Y - Corner.Y - height, width, height), Color.White, Blend.Opaque);
+        return _Inset.Redraw();
+    }
 
     internal bool SeesLayer(int layer) => (CullingMask & 1 << layer) != 0;
 

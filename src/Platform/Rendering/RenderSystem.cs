@@ -64,7 +64,7 @@ internal sealed class RenderSystem
     {
         Cameras.Sort(static (a, b) => (a.Depth, a.Order).CompareTo((b.Depth, b.Order)));
         for (var i = 0; i < Cameras.Count; i++)
-            Draw(Cameras[i], Cameras[i].Target?.Redraw() ?? screen);
+            Draw(Cameras[i], Cameras[i].Claim(screen));
     }
 
     /// <summary>A camera that follows another on the same list draws over it.</summary>

@@ -73,4 +73,19 @@ public sealed class MovementTests : LevelTest
 
         Assert.True(HeroAt is { X: < 2, Y: < 0.1f } && Hero.IsGrounded);
     }
+
+    [Fact]
+    public void In_water_he_sinks_slowly_and_strokes_lift_him_to_the_surface()
+    {
+        Play(Flat, theme: "underwater");
+        for (var stroke = 0; stroke < 20; stroke++)
+        {
+            Tap(Key.Space);
+            Step(10);
+        }
+
+        Assert.Equal(Hero.MaxSwimY, HeroAt.Y, 0.3f);
+        StepSeconds(2);
+        Assert.InRange(HeroAt.Y, Hero.MaxSwimY - 4.5f, Hero.MaxSwimY - 3);
+    }
 }

@@ -64,6 +64,7 @@ internal sealed class LevelBuilder(Level level, SceneBuilder scene)
 
     private static void PutInPipe(GameObject placed, GameObject pipe)
     {
+        placed.GetComponent<PipeFlower>()?.Pipe = pipe.Transform;
         placed.GetComponentInChildren<PipeMouthTrigger>()?.Pipe = pipe.RequireComponent<Pipe>();
     }
 

@@ -1,4 +1,4 @@
-/// <summary>Fills a room's pits with lava, and a flooded room with water.</summary>
+/// <summary>Fills a room's pits with lava or water, and a flooded room with water.</summary>
 internal static class Liquids
 {
     private const int ColumnsPerUnit = 3;
@@ -12,20 +12,22 @@ internal static class Liquids
     public static void Build(RoomSite site)
     {
         foreach (var (start, length) in site.Room.Runs(Tile.Lava))
-            Pour<Lava>(site, "hazards/lava", start.X, length);
+            Pour<Lava>(site, "hazards/lava", "hazards/lava-strip", start.X, length);
+        foreach (var (start, length) in site.Room.Runs(Tile.Pool))
+            Pour<Water>(site, "hazards/water", "hazards/pool-strip", start.X, length);
         if (site.Room.Theme.Flooded)
-            Pour<Water>(site, "hazards/water", site.Room.Left, site.Room.Right - site.Room.Left);
+            Pour<Water>(site, "hazards/water", "hazards/water-strip", site.Room.Left, site.Room.Right - site.Room.Left);
     }
 
     /// <summary>All strips of a liquid show the scene's one surface of that kind.</summary>
-    private static void Pour<TSurface>(RoomSite site, string template, int left, int length)
+    private static void Pour<TSurface>(RoomSite site, string template, string stripTemplate, int left, int length)
         where TSurface : Water2D
     {
         var surface = Scenes.Find<TSurface>() ?? site.Place(template, Vector2.Zero).RequireComponent<TSurface>();
         for (var x = left; x < left + length; x += LongestStrip)
         {
             var width = Math.Min(LongestStrip, left + length - x);
-            var strip = site.Place($"{template}-strip", new Vector2(x + width / 2f, Room.Bottom - 1)).RequireComponent<Water2DRenderer2>();
+            var strip = site.Place(stripTemplate, new Vector2(x + width / 2f, Room.Bottom - 1)).RequireComponent<Water2DRenderer2>();
             (strip.Water, strip.Width, strip.Tiling, strip.VertexCount) = (surface, width, width / PictureWidth, width * ColumnsPerUnit + 1);
         }
     }

@@ -16,6 +16,7 @@ public sealed class Legend : Asset, ILoadable<Legend>
         ']' => Tile.PipeRight,
         '<' => Tile.SidePipe,
         '~' => Tile.Lava,
+        ',' => Tile.Pool,
         '_' => Tile.Bridge,
         _ => null,
     };

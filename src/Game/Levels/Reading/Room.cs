@@ -46,7 +46,7 @@ public sealed class Room(string name, ContentNode source, Theme theme, int left)
     /// <summary>The cells at one x, from the bottom up.</summary>
     public static IEnumerable<Cell> Column(int x) => Enumerable.Range(Bottom, Rows).Select(y => new Cell(x, y));
 
-    public bool IsSolid(Cell cell) => this[cell] is not (Tile.Air or Tile.Lava);
+    public bool IsSolid(Cell cell) => this[cell] is not (Tile.Air or Tile.Lava or Tile.Pool);
 
     public void Widen(int columns) => _Columns.AddRange(Enumerable.Range(0, columns).Select(_ => new Tile[Rows]));
 

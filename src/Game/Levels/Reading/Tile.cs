@@ -18,5 +18,9 @@ public enum Tile
     SidePipe,
 
     Lava,
+
+    /// <summary>Open water at the bottom of a pit, too deep to stand in.</summary>
+    Pool,
+
     Bridge,
 }

@@ -5,6 +5,7 @@ internal sealed class JointPose(bool isVisible)
 {
     public Vector2 Offset;
     public float Angle;
+    public float Lean;
     public Vector2 Scale = Vector2.One;
     public float Alpha = 1;
     public bool IsVisible = isVisible;
@@ -17,7 +18,7 @@ internal sealed class JointPose(bool isVisible)
 
     public void Solve(JointPose? parent, Vector2 restOffset)
     {
-        var local = Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(Angle * Maths.DegreesToRadians);
+        var local = Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation((Angle + Lean) * Maths.DegreesToRadians);
         local.Translation = restOffset + Offset;
         ToRig = parent is null ? local : local * parent.ToRig;
         Opacity = IsVisible ? Maths.Clamp01(Alpha) * (parent?.Opacity ?? 1) : 0;

@@ -23,8 +23,19 @@ public sealed class RigRenderer : FlatRenderer
 
     private protected override Rect Area => Rig?.Area ?? default;
 
-    internal JointPose? FindJoint(string name) =>
-        name == "root" ? _Root : _Joints.ElementAtOrDefault(Array.FindIndex(Rig?.Parts ?? [], part => part.Name == name));
+    /// <summary>Turns a part by some degrees, anticlockwise, on top of its animation.</summary>
+    public void Lean(string part, float angle) => FindJoint(part)?.Lean = angle;
+
+    internal JointPose? FindJoint(string name)
+    {
+        for (var i = 0; i < _Joints.Length; i++)
+        {
+            if (Rig!.Parts[i].Name == name)
+                return _Joints[i];
+        }
+
+        return name == "root" ? _Root : null;
+    }
 
     internal override void Draw(Painter painter)
     {

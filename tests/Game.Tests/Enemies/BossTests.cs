@@ -1,0 +1,62 @@
+namespace Pemlo.Tests;
+
+public sealed class BossTests : LevelTest
+{
+    private static Gruntak Boss => Gruntak.Instance!;
+
+    [Theory]
+    [InlineData("boss")]
+    [InlineData("boss-8")]
+    public void He_never_stalls_and_jumps_high_enough_to_run_under(string kind)
+    {
+        PlayFight(kind);
+        Hero.Invincible();
+        Hero.Transform.X = 6;
+        var (state, since, highest) = (Boss.State, Time.Now, 0f);
+
+        for (var frame = 0; frame < 3 * 60 * 60; frame++)
+        {
+            Step();
+            (state, since) = Boss.State == state ? (state, since) : (Boss.State, Time.Now);
+            highest = MathF.Max(highest, Boss.Transform.Y);
+            Assert.True(Time.Now - since < 6, $"He has stalled in {state}.");
+        }
+
+        Assert.True(highest > 2.5f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void He_falls_to_fireballs_or_to_the_key_and_the_level_then_ends(bool byFire)
+    {
+        PlayFight("boss");
+        Hero.Invincible();
+        Hero.Transform.X = 8;
+        Hero.SetSize(byFire ? PlayerSize.BigFire : PlayerSize.Small, fast: true);
+        for (var shots = 0; byFire && !Boss.IsDead; shots++)
+        {
+            Assert.InRange(shots, 0, 40);
+            Tap(Key.X);
+            StepSeconds(0.5f);
+        }
+
+        Step(2);
+        Hero.Transform.Position = new Vector3(21, 6, 0);
+        Hold(1.5f, Key.RightArrow, Key.X);
+        StepUntil(() => PrefsData.NextLevel == "world1-2", 20);
+
+        Assert.Equal(2000, SaveGameManager.Score);
+        Assert.Equal(!byFire, GruntakBridge.Instance!.IsBroken);
+    }
+
+    private void PlayFight(string kind) => Play(
+        """
+        @..............1......k........T..
+        #######_____________##############
+        #######~~~~~~~~~~~~~##############
+        """,
+        $"1: {{ Is: {kind} }}",
+        "castle",
+        seconds: 400);
+}
