@@ -38,7 +38,7 @@ public abstract partial class BaseControl
         {
             FollowPointer(e);
             if (IsMouseOver)
-                RaiseMouseEvent(e, e.Type);
+                RaiseMouseEvent(e);
         }
 
         if (ContextMenu is not null && e.Type == GuiEventType.MouseDown && ConvertButton(e.Button) == MouseButton.Right && Contains(e.MousePosition))
@@ -65,13 +65,13 @@ public abstract partial class BaseControl
 
     protected virtual void OnScrollWheel(MouseMoveEventArgs args) => ScrollWheel?.Invoke(this, args);
 
-    /// <summary>Raises the mouse event of a type, and uses the GUI event when a handler asks for that.</summary>
-    private protected void RaiseMouseEvent(GuiEvent e, GuiEventType type)
+    /// <summary>Raises the mouse event for a GUI event, and uses that when a handler asks for that.</summary>
+    private protected void RaiseMouseEvent(GuiEvent e)
     {
-        MouseEventArgs args = type is GuiEventType.MouseDown or GuiEventType.MouseUp
+        MouseEventArgs args = e.Type is GuiEventType.MouseDown or GuiEventType.MouseUp
             ? new MouseClickEventArgs(e.MousePosition, e.Modifiers, ConvertButton(e.Button), e.ClickCount)
             : new MouseMoveEventArgs(e.MousePosition, e.Modifiers, ConvertButton(e.Button), e.Delta);
-        switch (type, args)
+        switch (e.Type, args)
         {
             case (GuiEventType.MouseDown, MouseClickEventArgs click): MouseDownEvent(click); break;
             case (GuiEventType.MouseUp, MouseClickEventArgs click): MouseUpEvent(click); break;

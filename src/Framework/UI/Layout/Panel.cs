@@ -16,15 +16,7 @@ public abstract partial class Panel : BaseControl
     /// <summary>The children, each drawn over those before it.</summary>
     public BaseControlCollection Controls { get; }
 
-    public virtual Thickness Padding
-    {
-        get;
-        set
-        {
-            field = value;
-            Invalidate();
-        }
-    }
+    public virtual Thickness Padding { get; set => SetAndInvalidate(ref field, value); }
 
     /// <summary>The box around the panel's own corner and all its children, as of the last layout.</summary>
     public Rect DesiredSize { get; private set; }
@@ -101,6 +93,13 @@ public abstract partial class Panel : BaseControl
     {
         Invalidate();
         base.OnLayoutChanged();
+    }
+
+    /// <summary>For a setting that changes this panel's layout but not its parent's.</summary>
+    private protected void SetAndInvalidate<T>(ref T stored, T value)
+    {
+        stored = value;
+        Invalidate();
     }
 
     private Rect MeasureChildren()

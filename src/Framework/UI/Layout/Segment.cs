@@ -4,6 +4,4 @@ namespace Tavren.Framework.UI;
 internal readonly record struct Segment(float Start, float Length)
 {
     public float End => Start + Length;
-
-    public static Segment Between(float start, float end) => new(start, end - start);
 }

@@ -19,7 +19,6 @@ public record struct Thickness(float Left, float Top, float Right, float Bottom)
     public readonly float Vertical => Top + Bottom;
 
     internal readonly Vector2 Near => new(Left, Top);
-    internal readonly Vector2 Far => new(Right, Bottom);
 
     public override readonly int GetHashCode() => Left.GetHashCode() ^ Top.GetHashCode() ^ Right.GetHashCode() ^ Bottom.GetHashCode();
 

@@ -1,0 +1,110 @@
+namespace Tavren.Framework.UI;
+
+/// <summary>A scrolling stack of controls, among which the player selects by pointer or keyboard.</summary>
+public partial class ListBox : StackPanel, IFocusable
+{
+    private readonly List<BaseControl> _SelectedItems = [];
+    private bool _IsFocusable = true;
+    private int _SelectedIndex = -1;
+
+    public ListBox() => Background.Parent = FocusedBackground.Parent = this;
+
+    public event EventHandler? SelectionChanged;
+    public event EventHandler? SelectedDoubleClick;
+    public event EventHandler? GotFocus;
+    public event EventHandler? LostFocus;
+
+    public BaseControlCollection Items => Controls;
+
+    public SelectionMode SelectionMode { get; set; }
+
+    /// <summary>The live selection, in the order in which it was made. A single selection is read from <see cref="SelectedItem"/>.</summary>
+    public List<BaseControl> SelectedItems =>
+        IsSingle ? throw new InvalidOperationException("The ListBox.SelectionMode property is set to SelectionMode.Single") : _SelectedItems;
+
+    /// <summary>Works for a single selection only.</summary>
+    public BaseControl? SelectedItem
+    {
+        get => IsSingle ? _SelectedItems.FirstOrDefault() : null;
+        set
+        {
+            if (!IsSingle || value == SelectedItem || (value is not null && !Items.Contains(value)))
+                return;
+
+            SelectOnly(value);
+            OnSelectionChanged();
+        }
+    }
+
+    /// <summary>Works for a single selection only; -1 is none.</summary>
+    public int SelectedIndex
+    {
+        get => _SelectedIndex;
+        set => SelectedItem = Math.Min(value, Items.Count - 1) is >= 0 and var index ? Items[index] : null;
+    }
+
+    public override bool IsFocusable => _IsFocusable;
+
+    public bool IsExtendedFocusable => true;
+
+    public int TabIndex { get; set; }
+
+    public bool IsFocused
+    {
+        get;
+        set
+        {
+            if (Stored.Replace(ref field, value))
+                (value ? (Action)OnGotFocus : OnLostFocus)();
+        }
+    }
+
+    private bool IsSingle => SelectionMode == SelectionMode.Single;
+
+    public void Focus() => OwnerFrame?.FocusControl(this);
+
+    public void DisableFocusable() => _IsFocusable = false;
+
+    public void EnableFocusable() => _IsFocusable = true;
+
+    protected virtual void OnGotFocus() => GotFocus?.Invoke(this, EventArgs.Empty);
+
+    protected virtual void OnLostFocus() => LostFocus?.Invoke(this, EventArgs.Empty);
+
+    protected virtual void OnSelectionChanged() => SelectionChanged?.Invoke(this, EventArgs.Empty);
+
+    protected virtual void OnSelectedDoubleClick()
+    {
+        _DoubleClickTW.End();
+        SelectedDoubleClick?.Invoke(this, EventArgs.Empty);
+    }
+
+    private void SelectOnly(BaseControl? item)
+    {
+        _SelectedItems.Clear();
+        _SelectedIndex = item is null ? -1 : Items.IndexOf(item);
+        if (item is not null)
+            _SelectedItems.Add(item);
+    }
+
+    /// <summary>Adds the items from one index to another, in that order.</summary>
+    private void SelectRange(int from, int to)
+    {
+        for (var i = 0; i <= Math.Abs(to - from); i++)
+            _SelectedItems.Add(Items[from + i * Math.Sign(to - from)]);
+    }
+
+    /// <returns>Whether any item had left the list.</returns>
+    private bool DropRemovedItems()
+    {
+        var count = _SelectedItems.Count;
+        for (var i = count - 1; i >= 0; i--)
+        {
+            if (!Items.Contains(_SelectedItems[i]))
+                _SelectedItems.RemoveAt(i);
+        }
+
+        _SelectedIndex = SelectedItem is { } item ? Items.IndexOf(item) : -1;
+        return _SelectedItems.Count < count;
+    }
+}

@@ -1,0 +1,49 @@
+using System.Collections.ObjectModel;
+
+namespace Tavren.Framework.UI;
+
+/// <summary>The buttons of a selection grid or a toolbar. A button is in one collection at a time.</summary>
+public abstract class SelectorItemCollection<T> : Collection<T>
+    where T : SelectorItem
+{
+    public GuiContent[] Contents { get; private set; } = [];
+
+    /// <summary>Numbers the items and gathers their contents, as every change of the list does.</summary>
+    public void RefreshContents()
+    {
+        foreach (var (index, item) in this.Index())
+            item.Index = index;
+        Contents = [.. this.Select(item => item.Content)];
+    }
+
+    protected override void InsertItem(int index, T item)
+    {
+        if (item is null)
+            throw new ArgumentNullException(nameof(item), $"{typeof(T).Name} is null");
+        if (item.Index != -1)
+            throw new InvalidOperationException($"Can not add {typeof(T).Name} to more than one collection");
+
+        base.InsertItem(index, item);
+        RefreshContents();
+    }
+
+    protected override void RemoveItem(int index)
+    {
+        var item = this[index];
+        base.RemoveItem(index);
+        RefreshContents();
+        (item.Index, item.IsSelected) = (-1, false);
+    }
+
+    protected override void SetItem(int index, T item)
+    {
+        InsertItem(index, item);
+        RemoveItem(index + 1);
+    }
+
+    protected override void ClearItems()
+    {
+        while (Count > 0)
+            RemoveItem(0);
+    }
+}
