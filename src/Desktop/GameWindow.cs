@@ -94,6 +94,9 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
             engine.Step();
         }
 
+        if (engine.IsCursorVisible != (bool)SDL_CursorVisible())
+            _ = engine.IsCursorVisible ? SDL_ShowCursor() : SDL_HideCursor();
+
         if (engine.IsDrawing)
             Display.Show(engine.DrawList);
         else

@@ -107,6 +107,18 @@ public abstract class EngineTest : IDisposable
         Tap(Key.Mouse0);
     }
 
+    /// <summary>Drags with the left button between two points in GUI coordinates, y down.</summary>
+    protected void Drag(Vector2 from, Vector2 to)
+    {
+        PointAt(from);
+        Engine.Input.Press(Key.Mouse0);
+        Step();
+        PointAt(to);
+        Step();
+        Engine.Input.Release(Key.Mouse0);
+        Step(2);
+    }
+
     private static IEnumerable<Assembly> WithOurReferences(Assembly assembly) => assembly.GetReferencedAssemblies()
         .Where(name => name.Name?.Split('.')[0] is "Tavren" or "Pemlo")
         .SelectMany(name => WithOurReferences(Assembly.Load(name)))

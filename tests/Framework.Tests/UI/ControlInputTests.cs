@@ -1,0 +1,196 @@
+using Tavren.Framework.UI;
+using Tavren.Framework.Text;
+
+namespace Tavren.Framework.Tests;
+
+public class ControlInputTests : FrameTest
+{
+    private readonly List<string> _Heard = [];
+
+    [Fact]
+    public void Pointer_events_go_to_the_topmost_control_until_one_handles_them()
+    {
+        foreach (var (name, visibility) in new[] { ("bottom", Visibility.Visible), ("middle", Visibility.Visible), ("hidden", Visibility.Hidden), ("top", Visibility.Visible) })
+        {
+            Show(new Box { WantsMouseEvents = true, Visibility = visibility }).MouseDown += (_, args) =>
+            {
+                _Heard.Add($"{name} {args.Button == MouseButton.Left}");
+                args.Handled = name == "middle";
+            };
+        }
+
+        Click(Frame.Grid);
+
+        Assert.Equal(["top True", "middle True"], _Heard);
+    }
+
+    [Fact]
+    public void A_disabled_panel_disables_its_children_but_not_what_is_drawn_after_it()
+    {
+        var (inner, after) = (Logging("inner"), Logging("after"));
+        Show(With(new StackPanel(), With(new StackPanel { IsEnabled = false }, new Button { IsEnabled = false }, inner), after));
+
+        Click(inner);
+        Click(after);
+
+        Assert.Equal(["after"], _Heard);
+    }
+
+    [Fact]
+    public void Tabbing_goes_by_index_through_nested_panels_and_wraps()
+    {
+        Assert.True(Command(KeyCommand.Tab));
+        Assert.True(Command(KeyCommand.Up));
+        Assert.Null(Frame.FocusedControl);
+        Show(With(new StackPanel(), Logging("a", 1), With(new StackPanel(), Logging("b", 2), Logging("d", 4)), Logging("c", 3), Logging("e", 5)));
+        Frame.Grid.FindControlByName("e")!.IsEnabled = false;
+
+        foreach (var key in Enumerable.Repeat(KeyCommand.Tab, 5).Concat(Enumerable.Repeat(KeyCommand.Up, 3)))
+        {
+            Command(key);
+            Command(KeyCommand.Enter);
+        }
+
+        Assert.Equal("abcdadcb", string.Concat(_Heard));
+    }
+
+    [Fact]
+    public void A_focused_field_takes_typing_and_other_keys_reach_the_frame()
+    {
+        var field = Show(new TextField { Name = "name", Text = "ac", MaxLength = 4 });
+        Frame.KeyDown += (_, args) => _Heard.Add($"{args.Key}");
+        Type("x");
+        field.Focus();
+        Step();
+
+        Tap(Key.LeftArrow);
+        Type("bbb");
+        Tap(Key.Backspace);
+        Assert.Equal("abc", field.Text);
+
+        Frame.UnFocusControls();
+        Step();
+        Type("x");
+        Tap(Key.F1);
+        Assert.Equal(("abc", "F1"), (field.Text, _Heard[^1]));
+    }
+
+    [Fact]
+    public void A_click_focuses_an_input_and_each_kind_edits_in_its_own_way()
+    {
+        var persian = new TextField { Height = 40, Converter = new PersianTextFieldConverter(Persian.GeCharacterMapInstance(), 0) };
+        var (area, password) = (new TextArea { Height = 80 }, new PasswordField { Height = 40 });
+        Show(With(new StackPanel(), persian, area, password));
+
+        foreach (var input in new Control[] { persian, area, password })
+        {
+            Click(input);
+            Type("fv");
+            Tap(Key.Return);
+            Type("t");
+        }
+
+        Assert.Equal((Persian.Convert("fvt"), "fv\nt", "fvt"), (persian.Text, area.Text, password.Password));
+    }
+
+    [Fact]
+    public void A_slider_is_held_to_its_range_by_dragging_but_not_by_keys()
+    {
+        var slider = Show(new Slider { Name = "slider" });
+        Drag(new Vector2(205, 100), new Vector2(205, 150));
+        Assert.Equal(50, slider.Value, 0.001f);
+
+        Drag(new Vector2(200, 100), new Vector2(900, 600));
+        Assert.Equal(100, slider.Value);
+
+        slider.Focus();
+        Command(KeyCommand.Right);
+        Assert.Equal(101, slider.Value);
+    }
+
+    [Fact]
+    public void A_group_keeps_exactly_one_toggle_checked()
+    {
+        var group = new ToggleButtonGroup();
+        var (first, second) = (new ToggleButton { IsChecked = true, Group = group }, new ToggleButton { Group = group });
+        Show(With(new StackPanel(), first, second));
+
+        Click(second);
+        Click(second);
+
+        Assert.Equal((false, true), (first.IsChecked, second.IsChecked));
+    }
+
+    [Fact]
+    public void A_repeat_button_goes_down_once_and_repeats_until_it_is_released()
+    {
+        var button = Show(new RepeatButton());
+        button.Down += (_, _) => _Heard.Add("v");
+        button.Repeat += (_, _) => _Heard.Add(".");
+        button.Up += (_, _) => _Heard.Add("^");
+
+        Drag(new Vector2(10, 10), new Vector2(20, 20));
+
+        Assert.Matches(@"^v\.{3,}\^$", string.Concat(_Heard));
+    }
+
+    [Fact]
+    public void A_selection_grid_tells_the_old_item_then_its_owner_then_the_new_item()
+    {
+        var grid = Show(new SelectionGrid { Items = { new("a"), new("b"), new("c") }, SelectedIndex = 0 });
+        grid.Items[0].Unselected += (_, _) => _Heard.Add("old");
+        grid.SelectedChanged += (_, _) => _Heard.Add("grid");
+        grid.Items[2].Selected += (_, _) => _Heard.Add("new");
+
+        Click(new Vector2(100, 150));
+        Assert.Equal(["old", "grid", "new"], _Heard);
+
+        grid.Items.RemoveAt(0);
+        Assert.Equal((2, null, 1), (grid.SelectedIndex, grid.SelectedOption, grid.Items[1].Index));
+        Assert.Throws<InvalidOperationException>(() => grid.Items.Add(grid.Items[0]));
+    }
+
+    [Theory]
+    [InlineData(Orientation.Horizontal, false, "a b c c")]
+    [InlineData(Orientation.Vertical, true, "c a b c")]
+    public void An_option_box_steps_by_its_buttons_and_by_keys(Orientation orientation, bool loop, string expected)
+    {
+        var box = Show(new OptionBox(orientation, "a", "b", "c") { Loop = loop });
+        box.Focus();
+
+        foreach (var step in new[] { () => Click(box.DownButton), () => Click(box.UpButton), () => { Command(KeyCommand.Right); }, () => Click(box.UpButton) })
+        {
+            step();
+            _Heard.Add(box.OptionLabel.Text);
+        }
+
+        Assert.Equal(expected, string.Join(' ', _Heard));
+    }
+
+    [Fact]
+    public void A_scroll_view_reaches_its_lowest_child_by_its_bar()
+    {
+        var button = Logging("low");
+        button.Position = new Rect(0, 560, 100, 40);
+        var view = Show(With(new ScrollView(), button));
+
+        Drag(new Vector2(392, 10), new Vector2(392, 500));
+        Click(new Vector2(50, 180));
+
+        Assert.Equal((new Rect(0, 0, 384, 600), 400, "low"), (view.ViewRect, view.ScrollY, _Heard.Single()));
+    }
+
+    private Button Logging(string name, int tabIndex = 0)
+    {
+        var button = new Button { Name = name, TabIndex = tabIndex };
+        button.Click += (_, _) => _Heard.Add(name);
+        return button;
+    }
+
+    private void Type(string text)
+    {
+        foreach (var character in text)
+            Engine.Input.Type(character);
+        Step();
+    }
+}

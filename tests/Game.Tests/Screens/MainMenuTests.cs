@@ -1,0 +1,132 @@
+using Tavren.Framework;
+
+namespace Pemlo.Tests;
+
+public class MainMenuTests : ScreenTest
+{
+    private static string StartCaption => Find<QBoxStartGame>().RequireComponent<TextScreen>().Data[0].Text;
+
+    [Fact]
+    public void The_splash_leads_to_the_menu_and_its_box_to_the_first_level()
+    {
+        Engine.LoadScene(PemloGame.FirstScene);
+        WaitForScene(LevelLoader.MainMenu);
+        Assert.Equal(Captions.Start, StartCaption);
+
+        HitStartBox();
+
+        WaitForScene(LevelLoader.Loading);
+        WaitForScene(SaveGameManager.FirstLevel);
+    }
+
+    [Fact]
+    public void With_no_lives_left_only_the_pipe_starts_a_new_game()
+    {
+        OpenMainMenu();
+        SaveGameManager.ContinueLevel = "world3-2";
+        while (SaveGameManager.Lifes > 0)
+            SaveGameManager.GetLife();
+        OpenMainMenu();
+        Assert.Equal(Captions.Continue, StartCaption);
+
+        HitStartBox();
+        WaitForScene(LevelLoader.GameOver);
+        Step();
+        Assert.False(Find<GameOver>().BtnContinue.IsEnabled);
+        Click(Find<GameOver>().BtnRestart);
+        WaitForScene(LevelLoader.MainMenu);
+
+        AskForNewGame();
+        Click(Find<ConfirmDialog>().BtnYes);
+
+        WaitForScene(SaveGameManager.FirstLevel);
+        Assert.True(SaveGameManager.Lifes > 0);
+    }
+
+    [Fact]
+    public void No_and_the_back_key_leave_the_saved_game_alone()
+    {
+        OpenMainMenu();
+        SaveGameManager.ContinueLevel = "world3-2";
+        AskForNewGame();
+        Click(Find<ConfirmDialog>().BtnNo);
+        AskForNewGame();
+        Tap(Input.Back);
+        Tap(Input.Back);
+
+        StepSeconds(4);
+        Assert.Equal(("MainMenu", "world3-2", false, false), (Scenes.ActiveName, SaveGameManager.ContinueLevel, Global.IsGamePaused, Engine.IsQuitRequested));
+    }
+
+    [Theory]
+    [InlineData(0.5f, false, true)]
+    [InlineData(0.7f, false, false)]
+    [InlineData(0.1f, true, false)]
+    public void Two_quick_back_presses_quit_unless_the_settings_took_them(float interval, bool editing, bool quits)
+    {
+        OpenMainMenu();
+        if (editing)
+        {
+            Click(Find<SettingMenu>().BtnSetting);
+            Click(Find<SettingMenu>().Panel.BtnInputSetting);
+        }
+
+        Tap(Input.Back);
+        StepSeconds(interval);
+        Tap(Input.Back);
+        StepSeconds(2);
+
+        Assert.Equal((quits, false), (Engine.IsQuitRequested, Find<SettingMenu>().IsOpen));
+    }
+
+    [Fact]
+    public void The_settings_have_no_layout_button_without_a_pad()
+    {
+        LoadObjects("- Components: { SettingMenu: { Background: ., Resizer: . }, CanvasImage: , JoyElementResizer: }");
+        Step();
+
+        Assert.Null(Find<SettingMenu>().Panel.BtnInputSetting);
+    }
+
+    [Fact]
+    public void The_way_to_the_worlds_opens_once_the_game_is_finished()
+    {
+        var camera = WalkToRightEdge();
+        Assert.Equal(1, camera.X, 0.01f);
+
+        SaveGameManager.SetGameFinished();
+        camera = WalkToRightEdge();
+        Assert.True(camera.X > 20);
+
+        HoldUntil(() => camera.X < 1.01f, Key.LeftArrow);
+        StepSeconds(0.5f);
+        Assert.Equal(1, Time.Scale);
+
+        WalkToRightEdge();
+        Hero.Transform.Position = Scenes.FindAll<LevelSelectPipeTrigger>()[2].Transform.Position + Vector3.Up / 4;
+        HoldUntil(() => Scenes.ActiveName == LevelLoader.Loading, Key.DownArrow);
+        Assert.Equal("world3-1", PrefsData.NextLevel);
+    }
+
+    private void HitStartBox()
+    {
+        HoldUntil(() => HeroAt.X > Find<QBoxStartGame>().Transform.X - 0.4f, Key.RightArrow);
+        Hold(0.5f, Key.Space);
+    }
+
+    private void AskForNewGame()
+    {
+        Step();
+        Hero.Transform.Position = Find<PipeConfirmTrigger>().Transform.Position + Vector3.Up / 4;
+        HoldUntil(() => Global.IsGamePaused, Key.DownArrow);
+        Step();
+    }
+
+    private Transform WalkToRightEdge()
+    {
+        OpenMainMenu();
+        Hero.Transform.Position = new Vector3(11, 0.1f, 0);
+        Hold(4, Key.RightArrow);
+        return PlayerCamera.Instance!.Transform;
+    }
+}

@@ -1,0 +1,113 @@
+namespace Pemlo.Tests;
+
+public class SettingsTests : ScreenTest
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Settings_changed_with_the_mouse_survive_a_restart(bool inMainMenu)
+    {
+        var panel = OpenSettings(inMainMenu);
+        Click(panel.SliVolume);
+        Click(panel.BtnVibration);
+        Assert.Equal(0.5f, Audio.Volume, 0.01f);
+
+        Click(panel.BtnInputSetting);
+        var moved = Pad.A.RenderArea.Offset(new Vector2(-300, 200));
+        Drag(CenterOf(Pad.A), CenterOf(Pad.A) - new Vector2(300, 200));
+        Tap(Input.Back);
+
+        Restart();
+        panel = OpenSettings(!inMainMenu);
+        Assert.Equal(0.5f, Audio.Volume, 0.01f);
+        Assert.Equal((Audio.Volume, false), (panel.SliVolume.Value, panel.BtnVibration.IsChecked));
+        Assert.True(Vector2.Distance(moved.Center, Pad.A.RenderArea.Center) < 0.1f);
+    }
+
+    [Fact]
+    public void A_pinch_cannot_grow_a_control_beyond_the_screen_and_reset_puts_it_back()
+    {
+        var panel = OpenSettings(inMainMenu: true);
+        var original = Pad.Move.RenderArea;
+        Click(panel.BtnInputSetting);
+        Press(Key.LeftControl);
+        PointAt(new Vector2(430, 420));
+        Press(Key.Mouse0);
+        for (var x = 430; x < 800; x += 10)
+        {
+            PointAt(new Vector2(x, 420));
+            Step();
+        }
+
+        Release(Key.Mouse0, Key.LeftControl);
+        Step(3);
+        Assert.Equal(Screen.Height, Pad.Move.RenderArea.Height, 0.01f);
+
+        Click(Find<SettingMenu>().Bar.BtnResetDefault);
+        Assert.Equal(original, Pad.Move.RenderArea);
+    }
+
+    [Theory]
+    [InlineData("not hex")]
+    [InlineData("0000")]
+    [InlineData("FFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFF")]
+    public void A_damaged_layout_gives_way_to_the_default_one(string stored)
+    {
+        PlayOnFlatGround();
+        var sound = Preferences.GetString(GamePad.RectsKey);
+        Preferences.SetString(GamePad.RectsKey, stored);
+
+        PlayOnFlatGround();
+
+        Assert.Equal((96, sound), (sound.Length, Preferences.GetString(GamePad.RectsKey)));
+    }
+
+    [Fact]
+    public void Two_fingers_on_the_pad_walk_and_jump_at_once()
+    {
+        PlayOnFlatGround();
+        var start = HeroAt;
+        Engine.Input.TouchAt(1, Pad.Move.RenderArea.Center + new Vector2(30, 0));
+        Engine.Input.TouchAt(2, Pad.A.RenderArea.Center);
+
+        Assert.True(PeakWithin(1) > 3);
+        Assert.True(HeroAt.X > start.X + 2);
+
+        Engine.Input.Lift(1);
+        Step();
+        Assert.Equal(0, GameInput.Horizontal);
+    }
+
+    [Fact]
+    public void Pausing_with_the_stick_held_does_not_keep_that_finger_from_the_editor()
+    {
+        PlayOnFlatGround();
+        PointAt(CenterOf(Pad.Move));
+        Press(Key.Mouse0);
+        Step(2);
+        Tap(Input.Back);
+        Release(Key.Mouse0);
+        Step(2);
+        Click(Find<PauseFrame>().BtnSetting);
+        Click(Find<GameSettingFrame>().Panel!.BtnInputSetting);
+
+        Drag(CenterOf(Pad.B), Screen.Area.Center);
+
+        Assert.True(Vector2.Distance(Screen.Area.Center, Pad.B.RenderArea.Center) < 0.1f);
+    }
+
+    private SettingsPanel OpenSettings(bool inMainMenu)
+    {
+        if (inMainMenu)
+        {
+            OpenMainMenu();
+            Click(Find<SettingMenu>().BtnSetting);
+            return Find<SettingMenu>().Panel;
+        }
+
+        PlayOnFlatGround();
+        Tap(Input.Back);
+        Click(Find<PauseFrame>().BtnSetting);
+        return Find<GameSettingFrame>().Panel!;
+    }
+}
