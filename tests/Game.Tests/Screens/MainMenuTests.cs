@@ -108,6 +108,21 @@ public class MainMenuTests : ScreenTest
         Assert.Equal("world3-1", PrefsData.NextLevel);
     }
 
+    [Fact]
+    public void Tapping_the_pipe_shows_its_help_for_a_while()
+    {
+        OpenMainMenu();
+        var help = Find<HelpPipe>();
+        var point = Camera.Main!.WorldToScreenPoint(help.Transform.Position + Vector3.Down);
+        for (var tap = 0; tap < 2; tap++)
+            Click(new Vector2(point.X, Screen.Height - point.Y));
+
+        StepSeconds(1);
+        Assert.Equal(1, help.RequireComponent<Fading>().Alpha);
+        StepSeconds(3);
+        Assert.Equal(0, help.RequireComponent<Fading>().Alpha);
+    }
+
     private void HitStartBox()
     {
         HoldUntil(() => HeroAt.X > Find<QBoxStartGame>().Transform.X - 0.4f, Key.RightArrow);
