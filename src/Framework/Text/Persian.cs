@@ -15,7 +15,9 @@ public static class Persian
 
     public static PersianCharacterMap GeCharacterMapInstance() => _Map;
 
-    /// <summary>Shapes a text so that its lines keep their order, and wraps them when <paramref name="maxCharPerLine"/> is above 0.</summary>
+    /// <summary>
+    /// Shapes a text so that its lines keep their order, and wraps them when <paramref name="maxCharPerLine"/> is above 0.
+    /// </summary>
     public static string Convert(string text, int maxCharPerLine = 0)
     {
         if (!text.Contains('\n') && Fits(text, maxCharPerLine))

@@ -1,6 +1,9 @@
 namespace Tavren.Framework.Text;
 
-/// <summary>Shapes the text of an input as it is typed: it finds what has changed in the text that it showed last, and puts that in place.</summary>
+/// <summary>
+/// Shapes the text of an input as it is typed: it finds what has changed in the text that it showed last, and puts that in
+/// place.
+/// </summary>
 public sealed class PersianTextFieldConverter(IPersianCharacterMap characterMap, int maxLength) : ITextConverter
 {
     private static readonly List<PersianTextConverter.Ligature> _Ligatures = PersianTextConverter.Ligature.CreateDefaults();
@@ -47,8 +50,9 @@ public sealed class PersianTextFieldConverter(IPersianCharacterMap characterMap,
         for (; start < records.Length && start < last.Length && records[start].SourceChar == last[start]; start++)
             records[start].IsReversed = true;
 
-        for (int i = records.Length - 1, end = last.Length - 1; i >= start && end >= start && records[i].SourceChar == last[end]; i--, end--)
-            records[i].IsReversed = true;
+        var unmatched = Math.Min(records.Length, last.Length) - start;
+        for (var back = 1; back <= unmatched && records[^back].SourceChar == last[^back]; back++)
+            records[^back].IsReversed = true;
     }
 
     /// <summary>Mirrors each new digit within the run of old ones around it, so that a number grows to the right.</summary>

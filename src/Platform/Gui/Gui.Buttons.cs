@@ -8,7 +8,8 @@ public static partial class Gui
     public static bool Button(Rect area, GuiContent content, GuiStyle? style = null) => Press(area, content, style ?? Skin.Button).Clicked;
 
     /// <summary>True in every pass while the button is held.</summary>
-    public static bool RepeatButton(Rect area, GuiContent content, GuiStyle? style = null) => Press(area, content, style ?? Skin.Button).Held;
+    public static bool RepeatButton(Rect area, GuiContent content, GuiStyle? style = null) =>
+        Press(area, content, style ?? Skin.Button).Held;
 
     /// <returns>The value, flipped by a click.</returns>
     public static bool Toggle(Rect area, bool value, GuiContent content, GuiStyle? style = null) =>

@@ -24,15 +24,16 @@ public static partial class Gui
 
         var knob = ThumbArea(area, axis, length, share);
         Paint(area, null, null, track);
+        var filled = ThumbArea(area, axis, length: (knob.Center - area.Position)[axis], share: 0);
         if (track.On.Background is not null)
-            Paint(area with { Width = axis == Across ? knob.Center.X - area.X : area.Width, Height = axis == Down ? knob.Center.Y - area.Y : area.Height },
-                null, null, track, ControlState.On);
+            Paint(filled, null, null, track, ControlState.On);
         Paint(knob, null, null, thumb, PointerState(id, area) | focus);
         return value;
     }
 
     private static Rect ThumbArea(Rect track, int axis, float length, float share) =>
-        new(track.Position.WithElement(axis, track.Position[axis] + (track.Size[axis] - length) * share), track.Size.WithElement(axis, length));
+        new(track.Position.WithElement(axis, track.Position[axis] + (track.Size[axis] - length) * share),
+            track.Size.WithElement(axis, length));
 
     /// <summary>A press on the thumb takes it where it is; one beside it brings its middle to the pointer.</summary>
     /// <returns>How far along its track the thumb has been put; null when the event is not for it.</returns>

@@ -36,19 +36,22 @@ public static partial class Gui
     public static void FocusControl(string name) => (State.Focus, State.Caret) = ((name, default), int.MaxValue);
 
     /// <summary>Turns all that follows clockwise about a point.</summary>
-    public static void RotateAround(float degrees, Vector2 pivot) => Matrix = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), pivot) * Matrix;
+    public static void RotateAround(float degrees, Vector2 pivot) =>
+        Matrix = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), pivot) * Matrix;
 
     public static bool HasGlyph(char character) => State.Painter.Font.Has(character);
 
     public static void Label(Rect area, string text, GuiStyle? style = null) => Paint(area, text, null, style ?? Skin.Label);
 
-    public static void Label(Rect area, GuiContent content, GuiStyle? style = null) => Paint(area, content.Text, content.Image, style ?? Skin.Label);
+    public static void Label(Rect area, GuiContent content, GuiStyle? style = null) =>
+        Paint(area, content.Text, content.Image, style ?? Skin.Label);
 
     public static void Box(Rect area, GuiContent? content = null, GuiStyle? style = null) =>
         Paint(area, content?.Text, content?.Image, style ?? Skin.Box);
 
     /// <summary>Draws a picture; an <paramref name="aspect"/> of 0 takes its own width over its height.</summary>
-    public static void DrawTexture(Rect area, Texture? picture, ScaleMode mode = ScaleMode.StretchToFill, bool alphaBlend = true, float aspect = 0)
+    public static void DrawTexture(
+        Rect area, Texture? picture, ScaleMode mode = ScaleMode.StretchToFill, bool alphaBlend = true, float aspect = 0)
     {
         if (State.IsPainting && picture is not null)
             State.Painter.Picture(picture, area, mode, aspect, Color, alphaBlend ? Blend.Alpha : Blend.Opaque);

@@ -61,7 +61,8 @@ public class PersianTests : EngineTest
     public void The_font_has_every_glyph_that_the_map_can_give(bool keystrokes, int keys)
     {
         var map = new PersianCharacterMap(keystrokes);
-        var characters = Enumerable.Range(0, char.MaxValue).Select(code => map.GetMappedCharacter((char)code)).OfType<PersianCharacter>().ToList();
+        var characters =
+            Enumerable.Range(0, char.MaxValue).Select(code => map.GetMappedCharacter((char)code)).OfType<PersianCharacter>().ToList();
         var glyphs = characters.SelectMany(character => Enum.GetValues<PersianCharacterForm>().Select(form => character[form]));
         Assert.Equal((keys, 81), (characters.Count, characters.Distinct().Count()));
 

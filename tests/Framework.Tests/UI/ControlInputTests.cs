@@ -10,8 +10,9 @@ public class ControlInputTests : FrameTest
     [Fact]
     public void Pointer_events_go_to_the_topmost_control_until_one_handles_them()
     {
-        foreach (var (name, visibility) in new[] { ("bottom", Visibility.Visible), ("middle", Visibility.Visible), ("hidden", Visibility.Hidden), ("top", Visibility.Visible) })
+        foreach (var name in new[] { "bottom", "middle", "hidden", "top" })
         {
+            var visibility = name == "hidden" ? Visibility.Hidden : Visibility.Visible;
             Show(new Box { WantsMouseEvents = true, Visibility = visibility }).MouseDown += (_, args) =>
             {
                 _Heard.Add($"{name} {args.Button == MouseButton.Left}");
@@ -42,7 +43,8 @@ public class ControlInputTests : FrameTest
         Assert.True(Command(KeyCommand.Tab));
         Assert.True(Command(KeyCommand.Up));
         Assert.Null(Frame.FocusedControl);
-        Show(With(new StackPanel(), Logging("a", 1), With(new StackPanel(), Logging("b", 2), Logging("d", 4)), Logging("c", 3), Logging("e", 5)));
+        Show(With(new StackPanel(), Logging("a", 1), With(new StackPanel(), Logging("b", 2), Logging("d", 4)), Logging("c", 3),
+            Logging("e", 5)));
         Frame.Grid.FindControlByName("e")!.IsEnabled = false;
 
         foreach (var key in Enumerable.Repeat(KeyCommand.Tab, 5).Concat(Enumerable.Repeat(KeyCommand.Up, 3)))
@@ -158,7 +160,9 @@ public class ControlInputTests : FrameTest
         var box = Show(new OptionBox(orientation, "a", "b", "c") { Loop = loop });
         box.Focus();
 
-        foreach (var step in new[] { () => Click(box.DownButton), () => Click(box.UpButton), () => { Command(KeyCommand.Right); }, () => Click(box.UpButton) })
+        Action[] steps =
+            [() => Click(box.DownButton), () => Click(box.UpButton), () => Command(KeyCommand.Right), () => Click(box.UpButton)];
+        foreach (var step in steps)
         {
             step();
             _Heard.Add(box.OptionLabel.Text);

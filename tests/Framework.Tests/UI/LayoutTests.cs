@@ -12,7 +12,7 @@ public class LayoutTests : FrameTest
     public void Rows_share_a_grids_height(string rows, float first, float second, float third)
     {
         foreach (var row in rows.Split(' '))
-            Frame.Grid.RowDefinitions.Add(row == "auto" ? GridLength.Auto : row is [.. var weight, '*'] ? GridLength.Stars(float.Parse(weight)) : new(float.Parse(row)));
+            Frame.Grid.RowDefinitions.Add(Length(row));
 
         var spanning = Show(new Box { Height = 50, Margin = new Thickness(5), RowSpan = 2 });
         var beyond = Show(new Box { Row = 7, RowSpan = 9 });
@@ -56,9 +56,11 @@ public class LayoutTests : FrameTest
             (new Box { Width = 20, Height = 40, VerticalAlignment = VerticalAlignment.Center }, new(50, 80, 20, 40)));
         AssertPlaces(new DockPanel(), (new Box { Width = 50, Dock = Dock.Right }, new(350, 0, 50, 200)), (Sized(0, 30), new(0, 0, 350, 30)),
             (new Box { Margin = new Thickness(5) }, new(5, 35, 340, 160)));
-        AssertPlaces(new CanvasPanel { Padding = new Thickness(5) }, (new Box { Position = new Rect(10, 20, 30, 40) }, new(15, 25, 30, 40)));
+        AssertPlaces(new CanvasPanel { Padding = new Thickness(5) },
+            (new Box { Position = new Rect(10, 20, 30, 40) }, new(15, 25, 30, 40)));
         AssertPlaces(new UniformGrid { Rows = 2, Columns = 4 }, (new Box { Row = 5, Column = 1, ColumnSpan = 9 }, new(100, 100, 300, 100)));
-        AssertPlaces(new WrapPanel(), (Sized(160, 20), new(0, 0, 160, 20)), (Sized(160, 30), new(160, 0, 160, 30)), (Sized(160, 20), new(0, 30, 160, 20)));
+        AssertPlaces(new WrapPanel(), (Sized(160, 20), new(0, 0, 160, 20)), (Sized(160, 30), new(160, 0, 160, 30)),
+            (Sized(160, 20), new(0, 30, 160, 20)));
     }
 
     [Theory]
@@ -95,7 +97,8 @@ public class LayoutTests : FrameTest
     [Fact]
     public void A_window_lays_out_from_its_own_corner_and_is_dragged_by_its_title()
     {
-        var (window, button, clicks) = (new Window("Tools") { Position = new Rect(500, 50, 300, 200), IsDraggable = true }, new Button(), 0);
+        var (window, button, clicks) =
+            (new Window("Tools") { Position = new Rect(500, 50, 300, 200), IsDraggable = true }, new Button(), 0);
         button.Click += (_, _) => clicks++;
         window.Controls.Add(button);
         Host(window);
@@ -110,7 +113,8 @@ public class LayoutTests : FrameTest
     public void Transform_data_comes_back_from_both_stored_forms()
     {
         var data = new TransformData();
-        data.CopyFrom(Add<RectTransform>(place => (place.AnchorMin, place.OffsetMin, place.OffsetMax) = (new(0.1f, 0.2f), new(3, 4), new(-5, 6))));
+        data.CopyFrom(Add<RectTransform>(place =>
+            (place.AnchorMin, place.OffsetMin, place.OffsetMax) = (new(0.1f, 0.2f), new(3, 4), new(-5, 6))));
         IO.IStreamable fromXml = new TransformData(), fromBytes = new TransformData();
 
         IO.SaveUtil.LoadFromXmlContent(fromXml, IO.SaveUtil.SaveToXmlContent(data));
@@ -120,6 +124,9 @@ public class LayoutTests : FrameTest
         Assert.Equal([data, data], [(TransformData)fromXml, (TransformData)fromBytes]);
         Assert.Equal(80, Preferences.GetString("place").Length);
     }
+
+    private static GridLength Length(string text) =>
+        text == "auto" ? GridLength.Auto : text is [.. var weight, '*'] ? GridLength.Stars(float.Parse(weight)) : new(float.Parse(text));
 
     private void AssertPlaces(Panel panel, params (BaseControl Child, Rect Area)[] expected)
     {

@@ -5,7 +5,9 @@ namespace Tavren.Framework.Tests;
 public class MenuTests : EngineTest
 {
     private const string TwoMenus = """
-        - { Name: Question, Components: { PauseMenu: { OpenOnMenuButton: false } }, Children: [{ Name: MainFrame, Components: { ButtonFrame: } }] }
+        - Name: Question
+          Components: { PauseMenu: { OpenOnMenuButton: false } }
+          Children: [{ Name: MainFrame, Components: { ButtonFrame: } }]
         - Name: Pause
           Components: { PauseMenu: { PauseTime: true } }
           Children: [{ Name: MainFrame, Components: { ButtonFrame: } }, { Name: Dialog, Components: { ButtonFrame: { Location: Center } } }]

@@ -55,7 +55,8 @@ public class MainMenuTests : ScreenTest
         Tap(Input.Back);
 
         StepSeconds(4);
-        Assert.Equal(("MainMenu", "world3-2", false, false), (Scenes.ActiveName, SaveGameManager.ContinueLevel, Global.IsGamePaused, Engine.IsQuitRequested));
+        Assert.Equal(("MainMenu", "world3-2", false, false),
+            (Scenes.ActiveName, SaveGameManager.ContinueLevel, Global.IsGamePaused, Engine.IsQuitRequested));
     }
 
     [Theory]

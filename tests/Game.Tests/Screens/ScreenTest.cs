@@ -8,7 +8,8 @@ public abstract class ScreenTest : LevelTest
     protected static GamePad Pad => GamePad.Instance!;
 
     /// <summary>A point of the pad's controls, whose y runs up, as the GUI sees it.</summary>
-    protected static Vector2 CenterOf(JoyElement element) => element.RenderArea.Center with { Y = Screen.Height - element.RenderArea.Center.Y };
+    protected static Vector2 CenterOf(JoyElement element) =>
+        element.RenderArea.Center with { Y = Screen.Height - element.RenderArea.Center.Y };
 
     protected void PlayOnFlatGround() => Play("@.\n##\n##");
 

@@ -32,7 +32,8 @@ public class GuiTests : EngineTest
 
         var picture = Capture();
         Assert.Equal(Color.White, PixelAt(picture, 200, 101));
-        Assert.All([(200, 98), (302, 150), (105, 105), (40, 40)], point => Assert.Equal(Color.Black, PixelAt(picture, point.Item1, point.Item2)));
+        Assert.All([(200, 98), (302, 150), (105, 105), (40, 40)], point =>
+            Assert.Equal(Color.Black, PixelAt(picture, point.Item1, point.Item2)));
     }
 
     [Theory]

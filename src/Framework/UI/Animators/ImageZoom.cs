@@ -13,7 +13,8 @@ public class ImageZoom : ImageAnimator<ImageZoom.ZoomData>
 
     /// <summary>Magnifies the middle of the picture by these factors.</summary>
     public void ZoomTo(ImageWithTexCoords image, float duration, float zoomInX, float zoomInY) =>
-        ZoomTo(image, duration, Rect.Around(Rect.Unit.Center, Vector2.One / Vector2.Max(new Vector2(zoomInX, zoomInY), new Vector2(LeastZoom))));
+        ZoomTo(image, duration,
+            Rect.Around(Rect.Unit.Center, Vector2.One / Vector2.Max(new Vector2(zoomInX, zoomInY), new Vector2(LeastZoom))));
 
     /// <summary>Zooms to a rectangle in the picture's pixels; <paramref name="inverseY"/> measures its y from the top.</summary>
     public void ZoomTo(ImageWithTexCoords image, float duration, float x, float y, float width, float height, bool inverseY)

@@ -41,7 +41,8 @@ public abstract partial class BaseControl
                 RaiseMouseEvent(e);
         }
 
-        if (ContextMenu is not null && e.Type == GuiEventType.MouseDown && ConvertButton(e.Button) == MouseButton.Right && Contains(e.MousePosition))
+        if (ContextMenu is not null && e.Type == GuiEventType.MouseDown && ConvertButton(e.Button) == MouseButton.Right
+            && Contains(e.MousePosition))
         {
             ContextMenu.Show(this, e.MousePosition);
             e.Use();

@@ -42,7 +42,8 @@ public partial class Frame
     }
 
     /// <summary>Clears the focus when no focusable leaf has that name.</summary>
-    public void FocusControl(string name) => FocusedControl = Grid.FindControlByName(name) is IFocusable { IsFocusable: true } found ? found : null;
+    public void FocusControl(string name) =>
+        FocusedControl = Grid.FindControlByName(name) is IFocusable { IsFocusable: true } found ? found : null;
 
     public void UnFocusControls()
     {

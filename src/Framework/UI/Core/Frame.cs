@@ -1,6 +1,9 @@
 namespace Tavren.Framework.UI;
 
-/// <summary>The root of a control tree. Its owner calls <see cref="Update"/> once a frame and <see cref="OnGuiPass"/> in every GUI pass.</summary>
+/// <summary>
+/// The root of a control tree. Its owner calls <see cref="Update"/> once a frame and <see cref="OnGuiPass"/> in every GUI
+/// pass.
+/// </summary>
 public partial class Frame : IControl
 {
     private BaseControl? _PrecedenceControl;
@@ -74,7 +77,8 @@ public partial class Frame : IControl
     /// <returns>False when another control has that place.</returns>
     public bool RegisterPrecedenceEvent(BaseControl control) => (_PrecedenceControl ??= control) == control;
 
-    public bool UnregisterPrecedenceEvent(BaseControl control) => IsPrecedenceEvent(control) && Stored.Replace(ref _PrecedenceControl, null);
+    public bool UnregisterPrecedenceEvent(BaseControl control) =>
+        IsPrecedenceEvent(control) && Stored.Replace(ref _PrecedenceControl, null);
 
     public bool IsPrecedenceEvent(BaseControl control) => _PrecedenceControl == control;
 

@@ -13,7 +13,9 @@ public interface IFocusable
     /// <summary>Only the frame sets it; others call <see cref="Focus"/>.</summary>
     bool IsFocused { get; set; }
 
-    /// <summary>It is a container with no control of its own in the engine's GUI, so its focus takes the keyboard from all of those.</summary>
+    /// <summary>
+    /// It is a container with no control of its own in the engine's GUI, so its focus takes the keyboard from all of those.
+    /// </summary>
     bool IsExtendedFocusable { get; }
 
     string? Name { get; set; }

@@ -15,9 +15,9 @@ internal readonly record struct Footprint(float Length, float Before, float Afte
     /// <summary>With its margins.</summary>
     public float Total => Length + Before + After;
 
-    public static Footprint Of(BaseControl control, Orientation axis) => axis == Orientation.Horizontal
-        ? new(control.LayoutWidth, control.Margin.Left, control.Margin.Right, (Side)control.HorizontalAlignment, control.Column, control.ColumnSpan)
-        : new(control.LayoutHeight, control.Margin.Top, control.Margin.Bottom, (Side)control.VerticalAlignment, control.Row, control.RowSpan);
+    public static Footprint Of(BaseControl child, Orientation axis) => axis == Orientation.Horizontal
+        ? new(child.LayoutWidth, child.Margin.Left, child.Margin.Right, (Side)child.HorizontalAlignment, child.Column, child.ColumnSpan)
+        : new(child.LayoutHeight, child.Margin.Top, child.Margin.Bottom, (Side)child.VerticalAlignment, child.Row, child.RowSpan);
 
     /// <summary>The first and last track that it covers, held to those that there are.</summary>
     public (int First, int Last) TracksAmong(int count)

@@ -31,7 +31,8 @@ public class Grid : Panel
         foreach (var child in Controls)
         {
             child.ScaleFactor = ScaleFactor;
-            SetControlRenderArea(child, Orientation.Horizontal.Area(CellOf(child, Orientation.Horizontal), CellOf(child, Orientation.Vertical)));
+            var (across, down) = (CellOf(child, Orientation.Horizontal), CellOf(child, Orientation.Vertical));
+            SetControlRenderArea(child, Orientation.Horizontal.Area(across, down));
         }
     }
 

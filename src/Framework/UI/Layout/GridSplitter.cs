@@ -24,7 +24,8 @@ public class GridSplitter : Box
         set => base.Parent = value is null or Grid ? value : throw new InvalidOperationException("you must add GridSplitter to a Grid");
     }
 
-    private Rect GripArea => (Orientation == Orientation.Vertical ? new Thickness(-OverFlow, 0) : new Thickness(0, -OverFlow)).Shrink(RenderArea);
+    private Rect GripArea =>
+        (Orientation == Orientation.Vertical ? new Thickness(-OverFlow, 0) : new Thickness(0, -OverFlow)).Shrink(RenderArea);
 
     public override void HandleEvent(GuiEvent? e)
     {
@@ -90,7 +91,10 @@ public class GridSplitter : Box
         Balance(tracks, sizes, delta);
         var shared = sizes.Where((_, i) => !tracks[i].Length.IsAbsolute).Sum();
         foreach (var (track, size) in tracks.Zip(sizes))
-            track.Length = track.Length.IsAbsolute ? GridLength.Pixels(size) : GridLength.Stars(shared > 0 ? size / shared * TotalStars : 0);
+        {
+            var weight = shared > 0 ? size / shared * TotalStars : 0;
+            track.Length = track.Length.IsAbsolute ? GridLength.Pixels(size) : GridLength.Stars(weight);
+        }
     }
 
     private void Balance(IReadOnlyList<TrackDefinition> tracks, float[] sizes, float delta)

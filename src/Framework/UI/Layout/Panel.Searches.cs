@@ -17,12 +17,16 @@ public abstract partial class Panel
 
     public IFocusable? FindControlByMaxTabIndexBefore(int before) => TabStopsBetween(int.MinValue, before).MaxBy(stop => stop.TabIndex);
 
-    public override bool IsInHierarchy(BaseControl control) => base.IsInHierarchy(control) || Controls.Any(child => child.IsInHierarchy(control));
+    public override bool IsInHierarchy(BaseControl control) =>
+        base.IsInHierarchy(control) || Controls.Any(child => child.IsInHierarchy(control));
 
     public override BaseControl? GetControlAtPoint(Vector2 point) =>
-        Contains(point) ? Controls.Select(child => child.GetControlAtPoint(point)).FirstOrDefault(found => found is not null) ?? this : null;
+        Contains(point)
+            ? Controls.Select(child => child.GetControlAtPoint(point)).FirstOrDefault(found => found is not null) ?? this
+            : null;
 
-    private IEnumerable<IFocusable> TabStopsBetween(int low, int high) => TabStops().Where(stop => stop.TabIndex > low && stop.TabIndex < high);
+    private IEnumerable<IFocusable> TabStopsBetween(int low, int high) =>
+        TabStops().Where(stop => stop.TabIndex > low && stop.TabIndex < high);
 
     /// <summary>The enabled controls that can take the focus, depth first.</summary>
     private IEnumerable<IFocusable> TabStops() => Controls.Where(child => child.IsEnabled).SelectMany(child => child switch

@@ -12,8 +12,9 @@ public class StackPanel : Panel
     public override float LayoutWidth =>
         IsCollapsed ? 0 : _LayoutWidth ??= Orientation == Orientation.Horizontal ? MathF.Max(Width, ContentLength()) : Width;
 
-    public override float LayoutHeight =>
-        IsCollapsed ? 0 : _LayoutHeight ??= Orientation == Orientation.Vertical ? MathF.Max(Height, Padding.Vertical + ContentLength()) : Height;
+    public override float LayoutHeight => IsCollapsed
+        ? 0
+        : _LayoutHeight ??= Orientation == Orientation.Vertical ? MathF.Max(Height, Padding.Vertical + ContentLength()) : Height;
 
     protected override void OnLayoutChanged()
     {

@@ -20,7 +20,8 @@ public class WrapPanel : Panel
             if (cursor + along.Total * ScaleFactor > room.End)
                 (cursor, line) = (room.Start, nextLine);
 
-            child.RenderArea = Orientation.Area(new Segment(cursor + along.Before, along.Length), new Segment(line + across.Before, across.Length));
+            child.RenderArea =
+                Orientation.Area(new Segment(cursor + along.Before, along.Length), new Segment(line + across.Before, across.Length));
             cursor += along.Total * ScaleFactor;
             nextLine = MathF.Max(nextLine, line + across.Total * ScaleFactor);
         }

@@ -60,7 +60,8 @@ public class GameSplashScreen : DynamicBehaviour
         Frame.Grid.ColumnDefinitions.AddStars(1, 1, 1);
         Frame.Grid.Add(_Picture, 1, 1);
         AddControls();
-        Frame.Grid.Add(new Image { Texture = FadeTexture, Scale = ScaleMode.StretchToFill, AlphaFading = _Fading }, rowSpan: 3, columnSpan: 3);
+        var cover = new Image { Texture = FadeTexture, Scale = ScaleMode.StretchToFill, AlphaFading = _Fading };
+        Frame.Grid.Add(cover, rowSpan: 3, columnSpan: 3);
 
         if (CanLoad)
         {

@@ -21,7 +21,8 @@ public sealed class GameSettingFrame : MenuFrame
     protected override Frame CreateUI(string frameName)
     {
         var frame = new Frame(frameName);
-        Panel = new SettingsPanel(frame.Grid, Back, backdropAlpha: 0.3f, Volume, ScreenParts.PictureButton(Close, () => frame.Menu!.Back()));
+        var close = ScreenParts.PictureButton(Close, () => frame.Menu!.Back());
+        Panel = new SettingsPanel(frame.Grid, Back, backdropAlpha: 0.3f, Volume, close);
         Panel.OverhangCorner(8);
         Panel.AddPadButton(Setting, () => frame.Menu!.ShowFrame(nameof(SettingFrame)));
         return frame;

@@ -1,6 +1,8 @@
 using Tavren.Framework.UI;
 
-/// <summary>Tells a player who keeps tapping a pipe how to enter it. The <see cref="Fading"/> on its object is the text's opacity.</summary>
+/// <summary>
+/// Tells a player who keeps tapping a pipe how to enter it. The <see cref="Fading"/> on its object is the text's opacity.
+/// </summary>
 public sealed class HelpPipe : Component
 {
     private const float Reach = 1000;

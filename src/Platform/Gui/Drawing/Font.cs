@@ -14,7 +14,8 @@ internal sealed unsafe class Font
     private readonly stbtt_fontinfo _Info;
     private readonly ConcurrentDictionary<char, float> _Advances = new();
 
-    private Font(string path) => _Info = CreateFont(File.ReadAllBytes(path), 0) ?? throw new InvalidDataException($"'{path}' is not a font.");
+    private Font(string path) =>
+        _Info = CreateFont(File.ReadAllBytes(path), 0) ?? throw new InvalidDataException($"'{path}' is not a font.");
 
     public static Font Of(ContentFolder content) => _Fonts.GetOrAdd(content.PathOf(ShippedFile), static path => new Font(path));
 

@@ -48,7 +48,8 @@ internal sealed class GlyphAtlas(Font font)
         }
 
         var size = new Vector2(shape.Width, shape.Height);
-        var glyph = new Glyph(_Page, new Rect(new Vector2(_X, _Y) / PageSize, size / PageSize), new Rect(new Vector2(shape.Left, shape.Top), size));
+        var glyph =
+            new Glyph(_Page, new Rect(new Vector2(_X, _Y) / PageSize, size / PageSize), new Rect(new Vector2(shape.Left, shape.Top), size));
         (_X, _RowHeight) = (_X + shape.Width + Gap, Math.Max(_RowHeight, shape.Height));
         _Page.Version++;
         return glyph;

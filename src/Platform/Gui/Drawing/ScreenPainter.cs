@@ -28,7 +28,8 @@ internal sealed partial class ScreenPainter
     /// <summary>The size at which a picture is meant to be shown, whatever density it was baked at.</summary>
     public static Vector2 NaturalSize(Texture picture) => picture.Area.Size * PixelsPerUnit;
 
-    public void Begin(DrawList list) => (_Density, ToScreen, Clip) = (list.PixelDensity, Matrix3x2.Identity, new Rect(Vector2.Zero, list.Size));
+    public void Begin(DrawList list) =>
+        (_Density, ToScreen, Clip) = (list.PixelDensity, Matrix3x2.Identity, new Rect(Vector2.Zero, list.Size));
 
     /// <summary>Closes what has been drawn since the last layer. Layers of lower depth, then later ones, lie on top.</summary>
     public void EndLayer(int depth)
@@ -114,7 +115,8 @@ internal sealed partial class ScreenPainter
             if (fromSide >= 0)
                 kept[length++] = from;
             if (fromSide * toSide < 0 && fromSide / (fromSide - toSide) is var share)
-                kept[length++] = new Vertex(Vector2.Lerp(from.Position, to.Position, share), from.Color, Vector2.Lerp(from.Uv, to.Uv, share));
+                kept[length++] =
+                    new Vertex(Vector2.Lerp(from.Position, to.Position, share), from.Color, Vector2.Lerp(from.Uv, to.Uv, share));
         }
 
         kept[..length].CopyTo(corners);
@@ -143,7 +145,8 @@ internal sealed partial class ScreenPainter
         _Corners.AddRange(corners[..count]);
     }
 
-    private Vertex Corner(float x, float y, Color color, float u, float v) => new(Vector2.Transform(new Vector2(x, y), ToScreen), color, new Vector2(u, v));
+    private Vertex Corner(float x, float y, Color color, float u, float v) =>
+        new(Vector2.Transform(new Vector2(x, y), ToScreen), color, new Vector2(u, v));
 
     private readonly record struct Polygon(TexturePage Page, Blend Blend, int FirstCorner, int CornerCount);
 

@@ -35,7 +35,8 @@ internal static class BuiltInStyles
     public static GuiStyle Button()
     {
         var style = Plated(_Raised, TextAnchor.MiddleCenter);
-        (style.Hover.Background, style.Active.Background, style.Focused.Background, style.On.Background) = (_Lit, _Panel, _FocusedRaised, _Chosen);
+        (style.Hover.Background, style.Active.Background, style.Focused.Background, style.On.Background) =
+            (_Lit, _Panel, _FocusedRaised, _Chosen);
         return style;
     }
 
@@ -60,8 +61,13 @@ internal static class BuiltInStyles
         return style;
     }
 
-    private static GuiStyle Plated(Texture background, TextAnchor alignment) =>
-        new() { Normal = { Background = background }, Border = new Insets(Radius), Padding = new Insets(8, 8, 4, 4), Alignment = alignment };
+    private static GuiStyle Plated(Texture background, TextAnchor alignment) => new()
+    {
+        Normal = { Background = background },
+        Border = new Insets(Radius),
+        Padding = new Insets(8, 8, 4, 4),
+        Alignment = alignment,
+    };
 
     /// <summary>A square with rounded corners and a rim.</summary>
     private static Texture Plate(Color fill, Color rim)

@@ -41,7 +41,8 @@ public sealed class GuiStyle
     public GuiStyle Copy()
     {
         var copy = (GuiStyle)MemberwiseClone();
-        (copy.Normal, copy.Hover, copy.Active, copy.Focused, copy.On) = (Normal.Copy(), Hover.Copy(), Active.Copy(), Focused.Copy(), On.Copy());
+        (copy.Normal, copy.Hover, copy.Active, copy.Focused, copy.On) =
+            (Normal.Copy(), Hover.Copy(), Active.Copy(), Focused.Copy(), On.Copy());
         return copy;
     }
 

@@ -18,9 +18,13 @@ public partial class ListBox : StackPanel, IFocusable
 
     public SelectionMode SelectionMode { get; set; }
 
-    /// <summary>The live selection, in the order in which it was made. A single selection is read from <see cref="SelectedItem"/>.</summary>
+    /// <summary>
+    /// The live selection, in the order in which it was made. A single selection is read from <see cref="SelectedItem"/>.
+    /// </summary>
     public List<BaseControl> SelectedItems =>
-        IsSingle ? throw new InvalidOperationException("The ListBox.SelectionMode property is set to SelectionMode.Single") : _SelectedItems;
+        IsSingle
+            ? throw new InvalidOperationException("The ListBox.SelectionMode property is set to SelectionMode.Single")
+            : _SelectedItems;
 
     /// <summary>Works for a single selection only.</summary>
     public BaseControl? SelectedItem

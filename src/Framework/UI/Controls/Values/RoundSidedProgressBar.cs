@@ -1,6 +1,9 @@
 namespace Tavren.Framework.UI;
 
-/// <summary>A bar that shows one picture in three slices, so that its round ends keep their shape. It fills from the left or the top.</summary>
+/// <summary>
+/// A bar that shows one picture in three slices, so that its round ends keep their shape. It fills from the left or the
+/// top.
+/// </summary>
 public class RoundSidedProgressBar : ProgressPanel
 {
     private const string InvalidRoundSize = "BorderInPixels can not be lower than i pixel";
@@ -66,7 +69,10 @@ public class RoundSidedProgressBar : ProgressPanel
         base.OnRenderAreaChanged();
     }
 
-    /// <summary>The filled part of a slice of something that is <paramref name="length"/> long and has ends of <paramref name="cap"/>.</summary>
+    /// <summary>
+    /// The filled part of a slice of something that is <paramref name="length"/> long and has ends of
+    /// <paramref name="cap"/>.
+    /// </summary>
     private Segment Filled(int slice, float length, float cap)
     {
         ReadOnlySpan<float> edges = [0, cap, length - cap, length];
