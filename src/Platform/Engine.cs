@@ -59,6 +59,8 @@ public sealed class Engine : IDisposable
 
     internal Scene Scene { get; } = new();
 
+    internal Dictionary<Type, object> Locals { get; } = [];
+
     internal RenderSystem Rendering { get; } = new();
 
     internal GuiSystem Gui { get; } = new();

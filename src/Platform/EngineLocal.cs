@@ -4,16 +4,5 @@ namespace Tavren.Platform;
 public static class EngineLocal<T>
     where T : class, new()
 {
-    private static Engine? _Owner;
-    private static T _Value = null!;
-
-    public static T Value
-    {
-        get
-        {
-            if (_Owner != Engine.Current)
-                (_Value, _Owner) = (new T(), Engine.Current);
-            return _Value;
-        }
-    }
+    public static T Value => (T)(Engine.Current.Locals.GetValueOrDefault(typeof(T)) ?? (Engine.Current.Locals[typeof(T)] = new T()));
 }

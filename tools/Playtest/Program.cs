@@ -1,0 +1,79 @@
+using System.Globalization;
+using Pemlo.Playtest;
+
+const string Usage = """
+    check [LEVEL...]              reads and builds levels
+    routes [LEVEL...]             replays the recorded routes
+    solve LEVEL...                finds and records routes
+    campaign                      plays the whole game
+    monkey --frames N --seed S    plays at random
+    shot SCENE FRAME OUT.png      draws one frame
+    map LEVEL OUT.png             draws a whole level
+    """;
+
+try
+{
+    return args switch
+    {
+        ["check", .. var levels] => ForEach(levels, "built", Check),
+        ["routes", .. var levels] => ForEach(levels, "finished", Replay.Run),
+        ["solve", .. var levels and not []] => ForEach(levels, "solved", level => Console.WriteLine(Solver.Solve(level))),
+        ["campaign"] => Say($"The campaign played {Campaign.Run()} levels, the ending and the level select"),
+        ["monkey", "--frames", var frames, "--seed", var seed] => Romp(Number(frames), Number(seed)),
+        ["shot", var scene, var frame, var path] => Save(Shot.Take(scene, Number(frame)), path),
+        ["map", var level, var path] => Save(Map.Draw(level), path),
+        _ => Say(Usage, status: 2),
+    };
+}
+catch (Exception exception) when (IsFinding(exception))
+{
+    return Say(exception.Message, status: 1);
+}
+
+static bool IsFinding(Exception exception) => exception is PlaytestException or ContentException or FileNotFoundException or FormatException;
+
+static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+static int Say(string result, int status = 0)
+{
+    Console.WriteLine(result);
+    return status;
+}
+
+static int ForEach(string[] named, string outcome, Action<string> action)
+{
+    var levels = named.Length > 0 ? named : [.. Pilot.LevelNames];
+    var done = 0;
+    foreach (var level in levels)
+    {
+        try
+        {
+            action(level);
+            done++;
+        }
+        catch (Exception exception) when (IsFinding(exception))
+        {
+            Console.WriteLine(exception.Message);
+        }
+    }
+
+    return Say($"{done} of {levels.Length} levels {outcome}", done == levels.Length ? 0 : 1);
+}
+
+static void Check(string level)
+{
+    using var pilot = Pilot.Start(level);
+    pilot.Step();
+}
+
+static int Romp(int frames, int seed)
+{
+    new Monkey((ulong)seed).Run(frames);
+    return Say($"The monkey found nothing in {frames} frames");
+}
+
+static int Save(Texture picture, string path)
+{
+    File.WriteAllBytes(path, picture.EncodePng());
+    return Say($"Drew {path}");
+}
