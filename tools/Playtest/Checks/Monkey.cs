@@ -104,7 +104,7 @@ public sealed class Monkey(ulong seed)
             throw Finding("the hero is inside a solid");
     }
 
-    /// <summary>The back key and walking must, sooner or later, move the hero or the game on.</summary>
+    /// <summary>The back key, a click or walking must, sooner or later, move the hero or the game on.</summary>
     private void RequireWayOn(Pilot pilot)
     {
         const int framesATry = 45;
@@ -115,8 +115,10 @@ public sealed class Monkey(ulong seed)
                 return;
             if (frame > PatienceFrames)
                 throw Finding("no input moves the game on");
-            if (frame % framesATry == 0 && (Global.IsGamePaused || Player.Instance is null))
+            if (frame % framesATry == 0 && Global.IsGamePaused)
                 pilot.Tap(Input.Back);
+            if (frame % 2 == 0 && Player.Instance is null)
+                Click(pilot);
 
             pilot.Step(frame / framesATry % 2 == 0 ? Chord.Left : Chord.Right);
         }

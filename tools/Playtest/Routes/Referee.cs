@@ -15,7 +15,7 @@ internal sealed class Referee
     private readonly bool _IsLast = Scenes.Find<FinishGameTrigger>() is not null;
 
     /// <summary>The level has asked for the one after it, or the game has been finished.</summary>
-    public bool IsFinished => _IsLast ? HasLeft && SaveGameManager.IsGameFinished : PrefsData.NextLevel == SaveGameManager.GetNextLevel(_Level);
+    public bool IsFinished => _IsLast ? SaveGameManager.IsGameFinished : PrefsData.NextLevel == SaveGameManager.GetNextLevel(_Level);
 
     /// <summary>The rule that has just been broken, if any. Staying small lets every route follow on from the one before.</summary>
     public string? Foul => _Hero switch

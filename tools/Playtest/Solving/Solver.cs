@@ -54,7 +54,7 @@ public sealed class Solver
             var beats = Play(Move.Pick(from.Tries++, _Hero.Swim, _Compass.IsAtEntrance(cell), _Random));
             if (_Referee.IsFinished)
                 return new Route([.. new Moment(from, beats).BeatsFromStart()]);
-            if (_Referee.Foul is null)
+            if (_Referee.Foul is null && beats.Count < MostBeatsAMove)
                 Note(new Moment(from, beats));
         }
 

@@ -1,0 +1,89 @@
+namespace Pemlo.Tests;
+
+/// <summary>Walks the ways that a route does not take: side rooms, stalks, short cuts and restarts.</summary>
+public sealed class ShippedLevelTests : LevelTest
+{
+    public static TheoryData<string> Levels => [.. ContentFolder.Shipped.List(Level.Folder).Where(SaveGameManager.IsMainLevel)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_link_leads_where_it_says(string name)
+    {
+        var level = Level.Read(App.Content, name);
+        foreach (var entrance in level.Things.Where(thing => (thing.To ?? thing.ToLevel) is not null))
+        {
+            StartAt(name, entrance.Room, entrance.Pipe is { } pipe ? pipe.Mouth + Doorstep(pipe) : entrance.Cell.Foot + Vector2.UnitY);
+            if (entrance.Pipe is null)
+                Find<QBoxMagicBean>().Act();
+
+            var key = entrance.Pipe?.Entry switch { PipeDirection.Down => Key.DownArrow, PipeDirection.Right => Key.RightArrow, _ => Key.UpArrow };
+            HoldUntil(() => Scenes.ActiveName != name || !Hero.Enabled, key);
+            if (entrance.To is { } to)
+                AssertArrives(level.Find(to));
+            else
+                StepUntil(() => Scenes.ActiveName == entrance.ToLevel!.Text);
+        }
+
+        foreach (var room in level.Rooms.Where(room => room.FallTo is not null))
+        {
+            StartAt(name, room, new Vector2(room.Right - 1, 3));
+            GlobalSettings.MyInstance!.DeadHeight = float.MinValue;
+            AssertArrives(level.Find(room.FallTo!));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_start_and_every_restart_are_safe_for_three_seconds(string name)
+    {
+        var level = Level.Read(App.Content, name);
+        var checkPoints = level.Things.Where(thing => thing.Is("check-point")).ToList();
+        Assert.NotEmpty(checkPoints);
+        Engine.LoadScene(name);
+        StepSeconds(3);
+        Assert.False(Hero.IsDead);
+
+        foreach (var checkPoint in checkPoints)
+        {
+            StartAt(name, checkPoint.Room, checkPoint.Position);
+            Hero.Kill(animatedDead: true);
+            StepUntil(() => Scenes.ActiveName != name);
+            StepUntil(() => Scenes.ActiveName == name);
+            StepSeconds(3);
+
+            Assert.Equal(checkPoint.Position.X + 1, HeroAt.X, 0.1f);
+            AssertIsSafeIn(checkPoint.Room);
+        }
+    }
+
+    private static Vector2 Doorstep(PipeShape pipe) => pipe.Entry == PipeDirection.Right ? new Vector2(-0.6f, -1) : new Vector2(0, 0.1f);
+
+    private static void AssertIsSafeIn(Room room)
+    {
+        var camera = PlayerCamera.Instance!;
+        Assert.True(Hero is { IsDead: false, Enabled: true, IsTravelling: false } && HeroAt.Z == 0, $"The hero is not safe in {room.Name}.");
+        Assert.Equal(room.Theme.Flooded, Hero.Swim);
+        Assert.Equal($"music/{room.Music}", MusicPlayer.Instance!.Music!.Name);
+        Assert.InRange(camera.Transform.X, room.Left + camera.FrustumHalfWidth - 0.1f, room.Right - camera.FrustumHalfWidth + 0.1f);
+        Assert.InRange(HeroAt.X - camera.Transform.X, -camera.FrustumHalfWidth, camera.FrustumHalfWidth);
+    }
+
+    private void StartAt(string level, Room room, Vector2 place)
+    {
+        SaveGameManager.Reset();
+        Engine.LoadScene(level);
+        Step(2);
+        GameInput.ForceRight = false;
+        GameTimer.Instance!.Resume();
+        (Hero.Transform.Position, Hero.Swim) = (new Vector3(place, 0), room.Theme.Flooded);
+        PlayerCamera.Instance!.ResetCamera(place.X);
+        Step(5);
+    }
+
+    private void AssertArrives(Thing arrival)
+    {
+        StepUntil(() => MathF.Abs(HeroAt.X - arrival.Position.X) < 1 && Hero is { Enabled: true, IsTravelling: false, IsGrounded: true }, 15);
+        StepSeconds(1.5f);
+        AssertIsSafeIn(arrival.Room);
+    }
+}
