@@ -22,6 +22,8 @@ public class TouchState(int fingerId)
     /// <summary>A slot without a finger reads as ended.</summary>
     public TouchPhase Phase { get; private set; } = TouchPhase.Ended;
 
+    public bool HasLifted => Phase is TouchPhase.Ended or TouchPhase.Canceled;
+
     public bool IsLocked { get; private set; }
 
     /// <summary>A gesture was completed with this touch. It lasts until the next reset.</summary>

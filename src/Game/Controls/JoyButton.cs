@@ -19,15 +19,11 @@ public sealed class JoyButton : JoyElement
 
     public float Radius => (RenderArea.Width + RenderArea.Height) * Reach;
 
-    protected override void OnFirstFrame()
-    {
-        if (InputManager.Instance is null)
-            WarnOfMissingInputManager(nameof(JoyButton));
-    }
+    protected override void OnFirstFrame() => Tavren.Framework.IO.JoyElement.WarnOfMissingInputManager(nameof(JoyButton));
 
     protected override void OnFrame()
     {
-        IsReleased = HasLifted(_Touch);
+        IsReleased = _Touch is { HasLifted: true };
         var held = IsReleased ? null : _Touch;
         _Touch = held ?? FindTouch(TouchPhase.Began) ?? FindTouch(TouchPhase.Moved);
         if (_Touch is not null && !IsWithin(_Touch, DeadRadius))

@@ -1,5 +1,3 @@
-using Tavren.Framework.IO;
-
 /// <summary>A control of the on-screen pad.</summary>
 public abstract class JoyElement : DynamicBehaviour
 {
@@ -11,9 +9,4 @@ public abstract class JoyElement : DynamicBehaviour
 
     public void SetDefault() =>
         RenderArea = new Rect(DefaultRenderArea.Position * Screen.Size, DefaultRenderArea.Size * ScreenScale.MeanSide);
-
-    internal static void WarnOfMissingInputManager(string control) =>
-        Log.Warning($"You must place an instance of InputManager in scene to make {control} works correctly");
-
-    protected static bool HasLifted(TouchState? touch) => touch is { Phase: TouchPhase.Ended or TouchPhase.Canceled };
 }

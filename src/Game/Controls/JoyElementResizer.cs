@@ -24,9 +24,8 @@ public sealed class JoyElementResizer : DynamicBehaviour
 
     protected override void OnFirstFrame()
     {
-        if (InputManager.Instance is null)
-            JoyElement.WarnOfMissingInputManager(nameof(JoyElementResizer));
-        else if (Elements.Length > 0)
+        Tavren.Framework.IO.JoyElement.WarnOfMissingInputManager(nameof(JoyElementResizer));
+        if (InputManager.Instance is not null && Elements.Length > 0)
             CreateDetectors();
     }
 

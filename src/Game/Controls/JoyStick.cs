@@ -1,4 +1,5 @@
 using Tavren.Framework.IO;
+using static Tavren.Framework.IO.JoyStick;
 
 /// <summary>The pad's stick. It claims a finger that lands on or near it, and keeps it until it lifts.</summary>
 public sealed class JoyStick : JoyElement
@@ -31,19 +32,13 @@ public sealed class JoyStick : JoyElement
 
     public float RoundedVerticalAxis => Round(VerticalAxis, VerticalRoundThreshold);
 
-    public static float Round(float position, float threshold) => MathF.Abs(position) > threshold ? MathF.Sign(position) : 0;
-
-    protected override void OnFirstFrame()
-    {
-        if (InputManager.Instance is null)
-            WarnOfMissingInputManager("joystick");
-    }
+    protected override void OnFirstFrame() => Tavren.Framework.IO.JoyElement.WarnOfMissingInputManager("joystick");
 
     protected override void OnFrame()
     {
         DetectionScale = MathF.Max(DetectionScale, 1);
         Boundary = Rect.Around(RenderArea.Center, RenderArea.Size * DetectionScale);
-        if (HasLifted(_Touch))
+        if (_Touch is { HasLifted: true })
             LetGo();
         if (_Touch is null)
             TakeTouch();

@@ -18,6 +18,9 @@ public class Fading : DynamicBehaviour
     public bool SmoothStep;
     public bool FadeInOnAwake;
 
+    /// <summary>A canvas element whose opacity follows <see cref="Alpha"/>.</summary>
+    public Graphic? UIElement;
+
     private double _FadeStartTime;
     private bool _FadeInAfterFadeOut;
     private float _Alpha = 1;
@@ -35,6 +38,7 @@ public class Fading : DynamicBehaviour
         set
         {
             _Alpha = Maths.Clamp01(value);
+            UIElement.OrNull()?.Color.A = _Alpha;
         }
     }
 

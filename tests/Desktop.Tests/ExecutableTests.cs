@@ -1,0 +1,51 @@
+namespace Tavren.Desktop.Tests;
+
+public sealed class ExecutableTests : IDisposable
+{
+    private readonly DirectoryInfo _UserData = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => _UserData.Delete(recursive: true);
+
+    [WindowFact]
+    public void A_new_player_starts_the_first_level_with_real_keys_and_can_quit()
+    {
+        using var screen = new VirtualScreen();
+        using (var game = StartAtMenu(screen))
+        {
+            // Short steps with a jump between them find the start box at any frame rate.
+            Repeat(screen, "keydown Right sleep 0.07 keyup Right keydown space sleep 0.3 keyup space sleep 0.6", () => game.HasReached("Loading"));
+            game.AwaitScene("world1-1");
+            Assert.DoesNotContain("Exception", game.Log, StringComparison.Ordinal);
+        }
+
+        Assert.Equal("world1-1", new PreferenceStore(Path.Combine(_UserData.FullName, "Pemlo", "preferences.json")).Get("NLEVELKEY"));
+        using var again = StartAtMenu(screen);
+        Repeat(screen, "key Escape sleep 0.2", () => again.HasExited);
+        Assert.Equal(0, again.AwaitExit());
+    }
+
+    [WindowFact]
+    public void Without_a_display_it_says_so_and_fails()
+    {
+        using var game = new RunningGame(display: "", _UserData.FullName);
+
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Contains("No display was found", game.Log, StringComparison.Ordinal);
+    }
+
+    private static void Repeat(VirtualScreen screen, string keys, Func<bool> isDone) => VirtualScreen.WaitUntil(
+        () =>
+        {
+            screen.Send(keys.Split(' '));
+            return isDone();
+        },
+        keys);
+
+    private RunningGame StartAtMenu(VirtualScreen screen)
+    {
+        var game = new RunningGame(screen.Display, _UserData.FullName);
+        game.AwaitScene("MainMenu");
+        screen.Focus("Pemlo");
+        return game;
+    }
+}

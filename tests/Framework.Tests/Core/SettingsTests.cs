@@ -1,0 +1,92 @@
+using Tavren.Framework.Audio;
+using Tavren.Framework.IO;
+
+namespace Tavren.Framework.Tests;
+
+public class SettingsTests : EngineTest
+{
+    private readonly Settings _Settings;
+
+    public SettingsTests() => _Settings = new();
+
+    [Fact]
+    public void The_stored_forms_have_their_fixed_layout()
+    {
+        string xml = PCSaveGame.SaveToXmlContent(_Settings);
+        Assert.Contains("""<OutputSampleRate V="44100" /><SpeakerMode >Stereo</SpeakerMode ></Audio ><Quality >""", xml, StringComparison.Ordinal);
+        Assert.Contains("""<Keys Lenght="10" ><I0 ><Name >Horizontal+</Name ><PrimaryKey >A</PrimaryKey >""", xml, StringComparison.Ordinal);
+
+        // Audio is 30 bytes and quality 87, each after a presence byte; quality ends with a float and the shadow flag.
+        byte[] bytes = Convert.FromHexString(PCSaveGame.SaveToBinaryString(_Settings));
+        Assert.Equal(1f, BitConverter.ToSingle(bytes, 114));
+        Assert.Equal(10, BitConverter.ToInt32(bytes, 130));
+    }
+
+    [Fact]
+    public void Only_real_changes_make_the_record_dirty()
+    {
+        _Settings.Audio.FxVolume = 1.5f;
+        _Settings.Audio.OutputSampleRate = 44000;
+        _Settings.Input.ChangePrimaryKey("Jump", Key.Space, ignoreConflict: false);
+        Assert.False(_Settings.IsDirty);
+        _Settings.Input["Jump"]!.GamepadKey = Key.PadSouth;
+        Assert.True(_Settings.IsDirty);
+    }
+
+    [Fact]
+    public void Stored_key_maps_are_merged_into_the_defaults_and_a_stored_section_starts_empty()
+    {
+        PCSaveGame.LoadFromXmlContent(_Settings, """
+            <Root><Audio><Subtitle V="true"/></Audio><Input><Keys Lenght="3"><I0><Name>Dance</Name></I0><___NoData___/>
+            <I2><Name>Jump</Name><PrimaryKey>mouse0</PrimaryKey><SecondaryKey>Kazoo</SecondaryKey></I2></Keys></Input></Root>
+            """);
+        Assert.Equal(new Settings().Input.Select(map => map.Name), _Settings.Input.Select(map => map.Name));
+        Assert.Equal((Key.Mouse0, Key.None, 7), (_Settings.Input[7].PrimaryKey, _Settings.Input[7].SecondaryKey, _Settings.Input[7].Index));
+        Assert.Equal((0f, 40f, false), (_Settings.Audio.MasterVolume, _Settings.Quality.ShadowDistance, _Settings.IsDirty));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Rebinding_takes_the_key_from_other_actions_unless_conflicts_are_ignored(bool ignoreConflict, bool stillJumps)
+    {
+        _Settings.Input.ChangeSecondaryKey("Action", Key.Space, ignoreConflict);
+        Engine.Input.Press(Key.Space);
+        Step();
+        Assert.Equal((true, stillJumps), (_Settings.Input.GetKeyDown("Action"), _Settings.Input.GetKey("Jump")));
+    }
+
+    [Fact]
+    public void Reverting_applies_the_accepted_quality_again()
+    {
+        var quality = _Settings.Quality;
+        int announcements = 0;
+        Global.QualityChanged += (_, _) => announcements++;
+        (quality.OverrideLodBias, quality.LodBias, quality.PixelLightCount) = (true, 2, 9);
+        quality.AcceptChanges(applyExpensiveChanges: false);
+        quality.LodBias = 3;
+        quality.RevertChanges(applyExpensiveChanges: false);
+        Assert.Equal((2f, 2, 2), (DeviceQuality.Current.LodBias, DeviceQuality.Current.PixelLightCount, announcements));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("secret")]
+    public void The_root_stores_its_settings_in_a_file_and_in_the_preferences(string? password)
+    {
+        var root = Add<Global>();
+        root.LoadSettingsFromFile(password);
+        root.LoadSettingsFromPrefs(password);
+        root.Settings.Audio.MasterVolume = 0.5f;
+        root.SaveSettingsToFile(password);
+        root.Settings.Audio.MusicVolume = 0.8f;
+        root.SaveSettingsToPrefs(password);
+
+        Restart();
+        root = Add<Global>();
+        root.LoadSettingsFromFile(password);
+        Assert.Equal(0.5f, root.Settings.Audio.GetVolume(SoundCategory.Music));
+        root.LoadSettingsFromPrefs(password);
+        Assert.Equal(0.4f, root.Settings.Audio.GetVolume(SoundCategory.Music));
+    }
+}
