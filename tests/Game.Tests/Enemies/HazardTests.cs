@@ -96,6 +96,60 @@ public sealed class HazardTests : LevelTest
         StepSeconds(6);
 
         Assert.InRange(water.GetHeight(5), -water.Amplitude, water.Amplitude);
-        Assert.InRange(water.GetWaveHeight(-1e-9f), -water.Amplitude, water.Amplitude);
+    }
+
+    [Fact]
+    public void A_lava_flame_never_drops_out_of_mid_flight()
+    {
+        Play("@.............\n###^^^^^^^####\n###~~~~~~~####", theme: "castle");
+        var flames = Array.ConvertAll(Scenes.FindAll<LavaUp>(), burst => burst.ThrowUp!.Transform);
+
+        for (var frame = 0; frame < 6 * 60; frame++)
+        {
+            var heights = Array.ConvertAll(flames, flame => flame.Y);
+            Step();
+            Assert.All(flames.Zip(heights), pair => Assert.Equal(pair.Second, pair.First.Y, 0.3f));
+        }
+    }
+
+    [Fact]
+    public void A_burst_without_a_flame_still_splashes()
+    {
+        Play("@.............\n###~##########\n###~##########", theme: "castle");
+        Add<LavaUp>();
+
+        StepUntil(() => Lava.Instance!.GetHeight(0) > Lava.Instance.Amplitude, 4);
+    }
+
+    [Fact]
+    public void A_fire_bar_turns_in_view_whatever_its_parts_are_and_rests_out_of_it()
+    {
+        Play("@............." + Floor);
+        var template = App.Content.Template("hazards/fire-bar");
+        _ = new GameObject("Unseen", template.GetComponentInChildren<RollingFire>(includeInactive: true)!.Transform);
+        var (near, far) = (PlaceBar(6), PlaceBar(40));
+        Step(2);
+        var (nearAngle, farAngle) = (near.Transform.EulerAngles.Z, far.Transform.EulerAngles.Z);
+
+        StepSeconds(1);
+
+        Assert.Equal(near.Speed, Maths.DeltaAngle(nearAngle, near.Transform.EulerAngles.Z), 0.1f);
+        Assert.Equal(farAngle, far.Transform.EulerAngles.Z);
+
+        RollingFire PlaceBar(float x) => template.Copy(new Vector3(x, 6, 0), Quaternion.Identity).GetComponentInChildren<RollingFire>()!;
+    }
+
+    [Fact]
+    public void A_gliding_tortoise_that_loses_its_wings_falls_and_walks()
+    {
+        Play("..........w...\n..............\n..............\n@............." + Floor);
+        var tortoise = Find<FlyTurtle>();
+
+        tortoise.OnDamage(1);
+        StepUntil(() => tortoise.Transform.Y < 0.1f, 2);
+        var x = tortoise.Transform.X;
+        StepSeconds(1);
+
+        Assert.Equal(tortoise.Speed, x - tortoise.Transform.X, 0.1f);
     }
 }

@@ -1,0 +1,40 @@
+namespace Pemlo.Tests;
+
+public sealed class CloudTests : LevelTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_brings_a_new_rider_even_where_there_is_no_flag_pole_unless_it_was_sent_away(bool isSentAway)
+    {
+        var cloud = PlayCloud();
+        Flagpole.Instance!.GameObject.Destroy();
+
+        Find<Cirrak>().OnDie(1);
+        StepSeconds(5);
+        if (isSentAway)
+            cloud.GoAway();
+        StepSeconds(cloud.RevivalTime);
+
+        Assert.Equal(isSentAway, Scenes.Find<Cirrak>() is null);
+    }
+
+    [Fact]
+    public void Without_a_rider_it_hovers()
+    {
+        var cloud = PlayCloud("Cload: { CirrakTemplate: ~ }");
+
+        StepSeconds(20);
+
+        Assert.Null(Scenes.Find<Cirrak>());
+        Assert.True(cloud.RequireComponent<Renderer>().IsVisible);
+    }
+
+    private Cload PlayCloud(string fields = "")
+    {
+        Play(".....1........\n..............\n..............\n..............\n@.............\n##############\n##############",
+            $"1: {{ Is: cloud-rider, Set: {{ {fields} }} }}");
+        Hero.Invincible();
+        return Find<Cload>();
+    }
+}
