@@ -4,7 +4,7 @@ using static StbTrueTypeSharp.StbTrueType;
 namespace Tavren.Platform;
 
 /// <summary>The shapes of a TrueType file. Sizes are pixels to the em.</summary>
-internal sealed unsafe class Font
+public sealed unsafe class Font : Asset, ILoadable<Font>
 {
     private const string ShippedFile = "fonts/Vazirmatn-Bold.ttf";
 
@@ -17,14 +17,17 @@ internal sealed unsafe class Font
     private Font(string path) =>
         _Info = CreateFont(File.ReadAllBytes(path), 0) ?? throw new InvalidDataException($"'{path}' is not a font.");
 
-    public static Font Of(ContentFolder content) => _Fonts.GetOrAdd(content.PathOf(ShippedFile), static path => new Font(path));
+    public static Font? Load(ContentLibrary content, string name) =>
+        content.Folder.PathOf($"fonts/{name}.ttf") is var path && File.Exists(path) ? At(path) : null;
 
-    public bool Has(char character) => stbtt_FindGlyphIndex(_Info, character) != 0;
+    internal static Font Of(ContentFolder content) => At(content.PathOf(ShippedFile));
+
+    internal bool Has(char character) => stbtt_FindGlyphIndex(_Info, character) != 0;
 
     /// <summary>How far the pen moves, in ems.</summary>
-    public float AdvanceOf(char character) => _Advances.GetOrAdd(character, static (found, font) => font.ReadAdvance(found), this);
+    internal float AdvanceOf(char character) => _Advances.GetOrAdd(character, static (found, font) => font.ReadAdvance(found), this);
 
-    public Coverage Rasterise(char character, int size)
+    internal Coverage Rasterise(char character, int size)
     {
         var scale = stbtt_ScaleForMappingEmToPixels(_Info, size);
         int left, top, right, bottom;
@@ -35,6 +38,8 @@ internal sealed unsafe class Font
             stbtt_MakeCodepointBitmap(_Info, output, width, height, width, scale, scale, character);
         return new Coverage(values, left, top, width, height);
     }
+
+    private static Font At(string path) => _Fonts.GetOrAdd(path, static found => new Font(found));
 
     private float ReadAdvance(char character)
     {

@@ -10,16 +10,16 @@ internal sealed partial class ScreenPainter
 
     private const char ZeroWidthNonJoiner = '\u200C';
 
-    public Font Font => field ??= Font.Of(Engine.Current.Content.Folder);
+    private readonly Dictionary<Font, GlyphAtlas> _Atlases = [];
 
-    private GlyphAtlas Atlas => field ??= new GlyphAtlas(Font);
+    public Font Font => field ??= Font.Of(Engine.Current.Content.Folder);
 
     /// <summary>The width of the widest line and the height of all lines.</summary>
     public Vector2 Measure(ReadOnlySpan<char> text, in TextLook look)
     {
         var size = Vector2.Zero;
         foreach (var line in text.Split('\n'))
-            size = new Vector2(MathF.Max(size.X, WidthOf(text[line], look.Size)), size.Y + look.Size * look.LineHeight);
+            size = new Vector2(MathF.Max(size.X, WidthOf(text[line], look)), size.Y + look.Size * look.LineHeight);
         return size;
     }
 
@@ -43,14 +43,16 @@ internal sealed partial class ScreenPainter
     private float GlyphScale(float size) => MathF.Max(1 / _Density, size / LargestGlyph);
 
     /// <summary>Rounded down to whole pixels, so that joined letters never part.</summary>
-    private float AdvanceOf(char character, float size) =>
-        IsSilent(character) ? 0 : MathF.Floor(Font.AdvanceOf(character) * GlyphSize(size)) * GlyphScale(size);
+    private float AdvanceOf(char character, in TextLook look) =>
+        IsSilent(character) ? 0 : MathF.Floor((look.Font ?? Font).AdvanceOf(character) * GlyphSize(look.Size)) * GlyphScale(look.Size);
 
-    private float WidthOf(ReadOnlySpan<char> line, float size)
+    private GlyphAtlas AtlasOf(Font font) => _Atlases.TryGetValue(font, out var atlas) ? atlas : _Atlases[font] = new GlyphAtlas(font);
+
+    private float WidthOf(ReadOnlySpan<char> line, in TextLook look)
     {
         var width = 0f;
         foreach (var character in line)
-            width += AdvanceOf(character, size);
+            width += AdvanceOf(character, look);
         return width;
     }
 
@@ -60,23 +62,23 @@ internal sealed partial class ScreenPainter
         var top = area.Y + (area.Height - (text.Count('\n') + 1) * lineHeight) * look.Pivot.Y;
         foreach (var range in text.Split('\n'))
         {
-            var left = area.X + (area.Width - WidthOf(text[range], look.Size)) * look.Pivot.X;
-            Line(text[range], Snap(new Vector2(left, top + lineHeight / 2 + look.Size * BaselineDrop)), look.Size, outline, color);
+            var left = area.X + (area.Width - WidthOf(text[range], look)) * look.Pivot.X;
+            Line(text[range], Snap(new Vector2(left, top + lineHeight / 2 + look.Size * BaselineDrop)), look, outline, color);
             top += lineHeight;
         }
     }
 
-    private void Line(ReadOnlySpan<char> line, Vector2 pen, float size, int outline, Color color)
+    private void Line(ReadOnlySpan<char> line, Vector2 pen, in TextLook look, int outline, Color color)
     {
-        var scale = GlyphScale(size);
+        var (atlas, scale) = (AtlasOf(look.Font ?? Font), GlyphScale(look.Size));
         foreach (var character in line)
         {
             if (IsSilent(character))
                 continue;
 
-            var (page, uv, area) = Atlas.Find(character, GlyphSize(size), outline);
+            var (page, uv, area) = atlas.Find(character, GlyphSize(look.Size), outline);
             Quad(page, new Rect(pen + area.Position * scale, area.Size * scale), uv, color, Blend.Alpha);
-            pen.X += AdvanceOf(character, size);
+            pen.X += AdvanceOf(character, look);
         }
     }
 
