@@ -37,6 +37,7 @@ internal static class KeyTable
         SDL_SCANCODE_LALT => Key.LeftAlt,
         SDL_SCANCODE_RALT => Key.RightAlt,
         SDL_SCANCODE_LGUI => Key.LeftMeta,
+        SDL_SCANCODE_APPLICATION or SDL_SCANCODE_MENU => Key.Menu,
         _ => Key.None,
     };
 

@@ -8,6 +8,7 @@ public static class PemloGame
     public static EngineOptions Options => new()
     {
         Name = "Pemlo",
+        Identifier = "com.tavren.pemlo",
         Version = typeof(PemloGame).Assembly.GetName().Version!.ToString(3),
         Assemblies = [typeof(PemloGame).Assembly, typeof(Global).Assembly],
         SceneSources = [new LevelFiles()],

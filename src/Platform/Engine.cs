@@ -65,7 +65,7 @@ public sealed class Engine : IDisposable
 
     internal GuiSystem Gui { get; } = new();
 
-    internal List<Canvas> Canvases { get; } = [];
+    internal CanvasSystem Canvases { get; } = new();
 
     internal SceneLoader Loader { get; }
 
@@ -100,6 +100,7 @@ public sealed class Engine : IDisposable
             Mixer.Skip(frameTime);
         InputState.BeginFrame(Input);
         Scene.RunFirstFrames();
+        Canvases.Deliver(InputState.GuiEvents);
         while (Clock.NextPhysicsStep())
         {
             Scene.Run(Hook.OnPhysicsStep);
@@ -141,7 +142,7 @@ public sealed class Engine : IDisposable
             DrawList.Reset(Screen.Size);
             Rendering.Draw(DrawList);
             Gui.Painter.Begin(DrawList);
-            Canvas.DrawAll(Canvases, Gui.Painter);
+            Canvases.Draw(Gui.Painter);
         }
 
         Gui.Run(Scene, InputState, IsDrawing);

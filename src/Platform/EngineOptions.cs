@@ -7,6 +7,9 @@ public sealed record EngineOptions
 {
     public string Name { get; init; } = "Tavren";
 
+    /// <summary>The name by which stores and servers know the application.</summary>
+    public string Identifier { get; init; } = "com.tavren.app";
+
     public string Version { get; init; } = "1.0.0";
 
     public ContentFolder Content { get; init; } = ContentFolder.Shipped;
@@ -22,6 +25,11 @@ public sealed record EngineOptions
     public PreferenceStore Preferences { get; init; } = new();
 
     public IDevice? Device { get; init; }
+
+    public IVideoPlayer? VideoPlayer { get; init; }
+
+    /// <summary>Only a host on Android has one.</summary>
+    public IJavaBridge? Java { get; init; }
 
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 

@@ -13,8 +13,8 @@ public sealed class CanvasImage : Graphic
     internal override void Draw(ScreenPainter painter, Rect area)
     {
         if (PreserveAspect)
-            painter.Picture(Picture ?? Texture.White, area, ScaleMode.ScaleToFit, aspect: 0, Color);
+            painter.Picture(Picture ?? Texture.White, area, ScaleMode.ScaleToFit, aspect: 0, Color * Tint);
         else
-            painter.Sliced(Picture ?? Texture.White, area, Border, Color);
+            painter.Sliced(Picture ?? Texture.White, area, Border, Color * Tint);
     }
 }

@@ -5,8 +5,19 @@ public abstract class Graphic : Component
 {
     public Color Color = Color.White;
 
-    /// <summary>The object's own; one that fills the parent is added when it has none.</summary>
-    public RectTransform RectTransform => field ??= GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
+    /// <summary>Its colour multiplies the graphic's own.</summary>
+    public Material? Material;
+
+    /// <summary>Whether it catches the pointer, for the control that it is part of or to shield what lies under it.</summary>
+    public bool CatchesPointer = true;
+
+    /// <inheritdoc cref="RectTransform.Of"/>
+    public RectTransform RectTransform => field ??= RectTransform.Of(GameObject);
+
+    /// <summary>The colour by which a control shows its state.</summary>
+    internal Color StateTint { get; set; } = Color.White;
+
+    internal Color Tint => (StateTint * (Material?.Color ?? Color.White)).Faded(CanvasGroup.AlphaOf(Transform));
 
     /// <param name="painter">What to draw with.</param>
     /// <param name="area">In GUI pixels, y down.</param>

@@ -29,6 +29,21 @@ public sealed class RectTransform : Component
         }
     }
 
+    /// <summary>Setting it resizes the element about its pivot.</summary>
+    public Vector2 Size
+    {
+        get => ScreenRect.Size;
+        set
+        {
+            var growth = value - Size;
+            OffsetMin -= growth * Pivot;
+            OffsetMax += growth * (Vector2.One - Pivot);
+        }
+    }
+
+    /// <summary>The object's own; one that fills the parent is added when it has none.</summary>
+    public static RectTransform Of(GameObject owner) => owner.GetComponent<RectTransform>() ?? owner.AddComponent<RectTransform>();
+
     internal static Rect ScreenRectOf(Transform? node) =>
         node is null ? Screen.Area : node.GetComponent<RectTransform>()?.ScreenRect ?? ScreenRectOf(node.Parent);
 }

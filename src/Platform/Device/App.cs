@@ -5,6 +5,9 @@ public static class App
 {
     public static string Name => Engine.Current.Options.Name;
 
+    /// <inheritdoc cref="EngineOptions.Identifier"/>
+    public static string Identifier => Engine.Current.Options.Identifier;
+
     public static string Version => Engine.Current.Options.Version;
 
     /// <summary>The folder for the user's own files; it may not exist yet.</summary>
@@ -14,6 +17,9 @@ public static class App
     public static bool IsEditor => Engine.Current.Options.IsEditor;
 
     public static ContentLibrary Content => Engine.Current.Content;
+
+    /// <summary>Null everywhere but on Android.</summary>
+    public static IJavaBridge? Java => Engine.Current.Options.Java;
 
     /// <summary>Asks the host to close after this frame.</summary>
     public static void Quit() => Engine.Current.IsQuitRequested = true;

@@ -80,6 +80,7 @@ public enum Key
     RightAlt = 307,
     LeftAlt = 308,
     LeftMeta = 310,
+    Menu = 319,
 
     Mouse0 = 323,
     Mouse1 = 324,

@@ -12,6 +12,14 @@ public static class Wait
 
     public static IWaitable RealSeconds(float seconds) => new Deadline(Time.Real + seconds, IsReal: true);
 
+    /// <summary>Until work on another thread has ended, well or badly.</summary>
+    public static IWaitable For(Task work) => new Completion(work);
+
+    private sealed record Completion(Task Work) : IWaitable
+    {
+        public bool IsDone => Work.IsCompleted;
+    }
+
     private sealed record Deadline(double End, bool IsReal) : IWaitable
     {
         public bool IsDone => (IsReal ? Time.Real : Time.Now) >= End;
