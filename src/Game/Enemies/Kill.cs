@@ -1,4 +1,6 @@
-/// <summary>Flips a dead enemy over and lets it fall out of the level, away from the hero. Its object needs a <see cref="GravityMover"/>.</summary>
+/// <summary>
+/// Flips a dead enemy over and lets it fall out of the level, away from the hero. Its object needs a <see cref="GravityMover"/>.
+/// </summary>
 public sealed class Kill : DynamicBehaviour
 {
     private const float ShortestStay = 1;

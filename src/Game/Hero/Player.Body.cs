@@ -37,7 +37,9 @@ public sealed partial class Player
     /// <summary>How far the material is blended towards the fiery coat at his size.</summary>
     private float Look => Size == PlayerSize.BigFire ? 1 : 0;
 
-    /// <summary>Changes size at once when <paramref name="fast"/>, and otherwise with a flicker or a glow during which the game stands still.</summary>
+    /// <summary>
+    /// Changes size at once when <paramref name="fast"/>, and otherwise with a flicker or a glow during which the game stands still.
+    /// </summary>
     public void SetSize(PlayerSize size, bool fast)
     {
         var oldBody = Body;
@@ -67,7 +69,10 @@ public sealed partial class Player
 
     private void ChangeLook(float time, bool freeze)
     {
-        if (!_StarInvincible)
+        // While the star shines its flashing goes on, but once it fades it must end on the look of the new size.
+        if (_EndStarInvincible)
+            FadeStar();
+        else if (!_StarInvincible)
             _PlayerMaterialChanger.ChangeMaterial(Look, time, freeze, speed: 1);
     }
 

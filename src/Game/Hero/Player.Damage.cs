@@ -94,7 +94,7 @@ public sealed partial class Player
             _EndStarInvincible = true;
             if (_Flag is null)
                 MusicPlayer.Instance?.PlayCurrentMusic(delay: true);
-            _PlayerMaterialChanger.ChangeMaterial(Look, StarFadeTime, freezTime: false, StarFadeSpeed);
+            FadeStar();
         }
 
         if (!_InvinsibleTW.IsEnabledAndOver)
@@ -104,6 +104,8 @@ public sealed partial class Player
         _StarInvincible = _EndStarInvincible = false;
         EnableCollider();
     }
+
+    private void FadeStar() => _PlayerMaterialChanger.ChangeMaterial(Look, StarFadeTime, freezTime: false, StarFadeSpeed);
 
     private void Events_Damage(object? sender, DamageEventArgs args)
     {

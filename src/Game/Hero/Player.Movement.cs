@@ -90,6 +90,9 @@ public sealed partial class Player
 
     private bool CanStandWhenCrouched() => HasRoomAbove(0) && HasRoomAbove(_Controller.Radius) && HasRoomAbove(-_Controller.Radius);
 
-    private bool HasRoomAbove(float offset) =>
-        !Physics.Raycast(new Ray(Transform.Position + new Vector3(offset, RoofProbeLift, 0), Vector3.Up), out _, Height + RoofProbeLift, Layers.Wall);
+    private bool HasRoomAbove(float offset)
+    {
+        var ray = new Ray(Transform.Position + new Vector3(offset, RoofProbeLift, 0), Vector3.Up);
+        return !Physics.Raycast(ray, out _, Height + RoofProbeLift, Layers.Wall);
+    }
 }

@@ -53,9 +53,12 @@ public sealed partial class Player
     /// <summary>Enters the pipe when the player pushes into it. Walking against a side pipe must last a moment to count.</summary>
     public void CheckPipe(Pipe? pipe, PipeDirection inDirection)
     {
-        if (!CanGoToPipe(pipe, inDirection))
+        if (!IsPushing(PipeDirection.Right))
             _HoldRightTW.End();
-        else if (inDirection != PipeDirection.Right || GameInput.ForceRight || _HoldRightTW.IsEnabledAndOver)
+        if (!CanGoToPipe(pipe, inDirection))
+            return;
+
+        if (inDirection != PipeDirection.Right || GameInput.ForceRight || _HoldRightTW.IsEnabledAndOver)
             GoToPipe(pipe, inDirection);
         else if (!_HoldRightTW.IsEnabled)
             _HoldRightTW.Begin(HoldRightTime);

@@ -25,7 +25,9 @@ public static partial class SaveGameManager
 
     public static bool IsMainLevel(string? levelName) => GetLevelInfo(levelName, out _, out _);
 
-    /// <summary>Reads a name such as "world3-2", in any case and with an underscore for the hyphen. True when the game has that level.</summary>
+    /// <summary>
+    /// Reads a name such as "world3-2", in any case and with an underscore for the hyphen. True when the game has that level.
+    /// </summary>
     public static bool GetLevelInfo(string? levelName, out int worldId, out int worldPartId)
     {
         (worldId, worldPartId) = (1, 1);

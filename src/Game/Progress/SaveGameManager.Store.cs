@@ -19,7 +19,9 @@ public static partial class SaveGameManager
         }
     }
 
-    /// <summary>Reads the stored record unless this scene has done so. One that is damaged or of another version starts a new game.</summary>
+    /// <summary>
+    /// Reads the stored record unless this scene has done so. One that is damaged or of another version starts a new game.
+    /// </summary>
     [MemberNotNull(nameof(_Data))]
     public static void LoadData()
     {

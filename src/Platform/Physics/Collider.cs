@@ -1,6 +1,8 @@
 namespace Tavren.Platform;
 
-/// <summary>The shape of an object for physics. Without a <see cref="Rigidbody"/> on or above its object it is a fixed part of the level.</summary>
+/// <summary>
+/// The shape of an object for physics. Without a <see cref="Rigidbody"/> on or above its object it is a fixed part of the level.
+/// </summary>
 public abstract class Collider : Component
 {
     private List<Collider>? _Ignored;

@@ -23,7 +23,9 @@ internal sealed class ContactTracker
             _Pairs.Add(Begin(body, other, gap));
     }
 
-    /// <summary>Ends the step. Bodies hear before what they touched, so a shell is still at rest when it learns of the hero who kicks it.</summary>
+    /// <summary>
+    /// Ends the step. Bodies hear before what they touched, so a shell is still at rest when it learns of the hero who kicks it.
+    /// </summary>
     public void Report(PhysicsWorld world)
     {
         _Pairs.RemoveAll(static pair => !pair.IsSeen);
@@ -41,7 +43,9 @@ internal sealed class ContactTracker
         }
     }
 
-    /// <summary>A box that carries on a surface which the body already touches takes that surface's normal: a seam is not an edge.</summary>
+    /// <summary>
+    /// A box that carries on a surface which the body already touches takes that surface's normal: a seam is not an edge.
+    /// </summary>
     private Pair Begin(Proxy body, Proxy other, Gap gap)
     {
         foreach (var known in _Pairs)

@@ -8,7 +8,9 @@ internal sealed class LayerMatrix
     private readonly int[] _Authored = new int[LayerCount];
     private readonly int[] _Current = new int[LayerCount];
 
-    /// <summary>A layer that the document lists touches those given for it and those that give it. Unlisted layers touch each other.</summary>
+    /// <summary>
+    /// A layer that the document lists touches those given for it and those that give it. Unlisted layers touch each other.
+    /// </summary>
     public LayerMatrix(ContentNode? document)
     {
         var touches = (document?.AllowOnly("Touches")["Touches"]?.Entries ?? [])

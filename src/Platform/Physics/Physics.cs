@@ -1,6 +1,8 @@
 namespace Tavren.Platform;
 
-/// <summary>Queries and switches of the running engine's physics. A mask has bit n set for each layer n; queries find volumes too.</summary>
+/// <summary>
+/// Queries and switches of the running engine's physics. A mask has bit n set for each layer n; queries find volumes too.
+/// </summary>
 public static class Physics
 {
     public const int AllLayers = ~0;

@@ -5,7 +5,9 @@ using Jitter2.LinearMath;
 
 namespace Tavren.Platform;
 
-/// <summary>The colliders and bodies of the running engine. A step costs by the number of moving things, not by the size of the level.</summary>
+/// <summary>
+/// The colliders and bodies of the running engine. A step costs by the number of moving things, not by the size of the level.
+/// </summary>
 internal sealed partial class PhysicsWorld(ContentFolder content)
 {
     /// <summary>Shapes nearer than this touch. They have parted at twice the distance, so that a resting pair does not flicker.</summary>

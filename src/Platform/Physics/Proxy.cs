@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Tavren.Platform;
 
-/// <summary>One spell of a collider in the physics world. A collider that is enabled again gets a new one, and so touches things anew.</summary>
+/// <summary>
+/// One spell of a collider in the physics world. A collider that is enabled again gets a new one, and so touches things anew.
+/// </summary>
 internal sealed class Proxy(PhysicsWorld world, Collider collider, int id) : IDynamicTreeProxy
 {
     /// <summary>The room that a moving collider has before the tree must be told.</summary>
@@ -17,7 +19,9 @@ internal sealed class Proxy(PhysicsWorld world, Collider collider, int id) : IDy
 
     public Collider Collider { get; } = collider;
 
-    /// <summary>Rises in the order of arrival, and settles the order of everything that would otherwise depend on the tree's layout.</summary>
+    /// <summary>
+    /// Rises in the order of arrival, and settles the order of everything that would otherwise depend on the tree's layout.
+    /// </summary>
     public int Id { get; } = id;
     public ref readonly Shape Shape => ref _Shape;
     public Rigidbody? Body { get; private set; }

@@ -87,7 +87,9 @@ public sealed class Rigidbody : Component
         Settle();
     }
 
-    /// <summary>Takes away the speed at which this body closes in on a surface, sharing it with the surface's own body if that is free.</summary>
+    /// <summary>
+    /// Takes away the speed at which this body closes in on a surface, sharing it with the surface's own body if that is free.
+    /// </summary>
     internal void StopAgainst(Vector3 normal, Rigidbody? other)
     {
         var closing = Vector3.Dot((other?.Velocity ?? Vector3.Zero) - Velocity, normal);
@@ -109,7 +111,8 @@ public sealed class Rigidbody : Component
         if (speed == 0 || Constraints.HasFlag(BodyConstraints.FreezeRotation))
             return;
 
-        Transform.Rotation = Quaternion.Normalize(Quaternion.CreateFromAxisAngle(AngularVelocity / speed, speed * step) * Transform.Rotation);
+        var turn = Quaternion.CreateFromAxisAngle(AngularVelocity / speed, speed * step);
+        Transform.Rotation = Quaternion.Normalize(turn * Transform.Rotation);
     }
 
     private float Allows(BodyConstraints motion) => (Constraints & motion) == 0 ? 1 : 0;

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Tavren.Platform;
 
-/// <summary>A box with rounded edges, in world space. A sphere has a point for its core, a capsule a segment, and a box no radius.</summary>
+/// <summary>
+/// A box with rounded edges, in world space. A sphere has a point for its core, a capsule a segment, and a box no radius.
+/// </summary>
 internal readonly struct Shape : ISupportMappable
 {
     private const float Tolerance = 1e-4f;
@@ -46,7 +48,9 @@ internal readonly struct Shape : ISupportMappable
     /// <summary>How far this shape is from the other, and which way leads out of the other.</summary>
     public Gap GapTo(in Shape other) => _IsAligned && other._IsAligned ? AlignedGapTo(other) : TurnedGapTo(other);
 
-    /// <summary>Finds how far this shape can go along a unit direction before it comes within <paramref name="margin"/> of the other.</summary>
+    /// <summary>
+    /// Finds how far this shape can go along a unit direction before it comes within <paramref name="margin"/> of the other.
+    /// </summary>
     public bool Sweep(Vector3 direction, float length, float margin, in Shape other, out float distance, out Gap gap)
     {
         // The gap is a convex function of the distance gone, so Newton's method closes in on the first touch without passing it.
@@ -73,7 +77,9 @@ internal readonly struct Shape : ISupportMappable
         return false;
     }
 
-    /// <summary>Tells whether both shapes are upright boxes whose faces on the side of <paramref name="normal"/> lie in one plane.</summary>
+    /// <summary>
+    /// Tells whether both shapes are upright boxes whose faces on the side of <paramref name="normal"/> lie in one plane.
+    /// </summary>
     public bool IsFlushWith(in Shape other, Vector3 normal, out Vector3 faceNormal)
     {
         faceNormal = MainAxis(Vector3.Abs(normal), normal);
@@ -106,8 +112,8 @@ internal readonly struct Shape : ISupportMappable
     {
         // Working relative to this shape keeps the precision that is lost far along a level.
         JVector here = JVector.Zero, there = other.Center - Center;
-        if (NarrowPhase.Distance(this, other, Rotation, other.Rotation, here, there, out _, out var point, out var normal, out float distance))
-            return Rounded(other, distance, -(Vector3)normal, Center + (Vector3)point);
+        if (NarrowPhase.Distance(this, other, Rotation, other.Rotation, here, there, out _, out var point, out var normal, out var apart))
+            return Rounded(other, apart, -(Vector3)normal, Center + (Vector3)point);
         if (NarrowPhase.MprEpa(this, other, Rotation, other.Rotation, here, there, out _, out point, out normal, out var depth)
             && normal.LengthSquared() > 0.5f)
         {
@@ -122,10 +128,14 @@ internal readonly struct Shape : ISupportMappable
 
     private static bool LiesOnAxis(Vector3 edge) => Vector3.Sum(edge) - MathF.Max(edge.X, MathF.Max(edge.Y, edge.Z)) < Tolerance;
 
-    /// <summary>The unit vector along the axis of the greatest weight, vertical on a tie, with the sign of <paramref name="side"/>.</summary>
+    /// <summary>
+    /// The unit vector along the axis of the greatest weight, vertical on a tie, with the sign of <paramref name="side"/>.
+    /// </summary>
     private static Vector3 MainAxis(Vector3 weights, Vector3 side)
     {
-        var axis = weights.Y >= weights.X && weights.Y >= weights.Z ? Vector3.UnitY : weights.X >= weights.Z ? Vector3.UnitX : Vector3.UnitZ;
+        var axis = weights.Y >= weights.X && weights.Y >= weights.Z ? Vector3.UnitY
+            : weights.X >= weights.Z ? Vector3.UnitX
+            : Vector3.UnitZ;
         return Vector3.Dot(axis, side) < 0 ? Vector3.Zero - axis : axis;
     }
 }

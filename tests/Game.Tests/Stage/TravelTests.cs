@@ -26,6 +26,20 @@ public sealed class TravelTests : LevelTest
     }
 
     [Fact]
+    public void He_is_centred_over_a_pipe_before_he_sinks_into_it()
+    {
+        Play(".@..\n.1].\n####\n####", "1: { To: cellar }", otherRooms: _Cellar);
+        HoldUntil(() => Hero.IsTravelling, Key.DownArrow);
+        var top = HeroAt.Y;
+
+        StepUntil(() => HeroAt.Y < top - 0.01f);
+        Assert.Equal(2, HeroAt.X, 0.01f);
+
+        var sunk = HeroAt.Y;
+        Assert.Equal(sunk, PeakWithin(1));
+    }
+
+    [Fact]
     public void A_stalk_leads_to_the_sky_and_a_fall_leads_back()
     {
         var sky = Room("Sky", "sky", "....9....................\n#######..................\n#######..................", "9: { Is: arrival-stalk, Name: sky }", "FallTo: back");

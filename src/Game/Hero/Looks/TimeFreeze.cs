@@ -1,4 +1,6 @@
-/// <summary>Stops the game's time for as long as any effect on its object holds it, then restores the speed from before the first.</summary>
+/// <summary>
+/// Stops the game's time for as long as any effect on its object holds it, then restores the speed from before the first.
+/// </summary>
 internal sealed class TimeFreeze : Component
 {
     private readonly HashSet<Component> _Holders = [];

@@ -49,7 +49,8 @@ public sealed class BigParticle : StaticBehaviour
 
     private void SpawnColored(GameObject? template, Vector3 offset, Quaternion rotation)
     {
-        foreach (var particles in Effect.Spawn(template, Transform.Position + offset, rotation)?.GetComponentsInChildren<ParticleSystem>() ?? [])
+        var spawned = Effect.Spawn(template, Transform.Position + offset, rotation);
+        foreach (var particles in spawned?.GetComponentsInChildren<ParticleSystem>() ?? [])
             particles.StartColor = _Color;
     }
 

@@ -47,7 +47,8 @@ public sealed class Lighting : DynamicBehaviour
     {
         var (random, middle) = (Chance.Cosmetic, (_Min.X + _Max.X) / 2);
         var x = _Left ? random.Range(_Min.X, middle) : random.Range(middle, _Max.X);
-        Effect.Spawn(Templates[random.Range(0, Templates.Length)], new Vector3(x, random.Range(_Min.Y, _Max.Y), Depth), Quaternion.Identity);
+        var place = new Vector3(x, random.Range(_Min.Y, _Max.Y), Depth);
+        Effect.Spawn(Templates[random.Range(0, Templates.Length)], place, Quaternion.Identity);
         SaveGameManager.AddScore(ScoreValues.FireWork);
         _Left = !_Left;
         _Count--;

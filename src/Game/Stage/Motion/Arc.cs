@@ -1,4 +1,6 @@
-/// <summary>A thrown flight. The height is worked out from the launch, so it does not drift; the way across is added up step by step.</summary>
+/// <summary>
+/// A thrown flight. The height is worked out from the launch, so it does not drift; the way across is added up step by step.
+/// </summary>
 public struct Arc
 {
     private readonly float _V0SinAlpha;

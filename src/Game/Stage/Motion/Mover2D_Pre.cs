@@ -38,7 +38,9 @@ public sealed class Mover2D_Pre : RayMover
         for (var i = 0; i < _SideCastPivots.Length; i++)
         {
             var reached = Cast(_SideCastPivots[i], direction, reach, SideLayerMask);
-            reach = i > 0 ? reached : MathF.Max(reached, Cast(_SideCastPivots[i] + Vector3.Up * HeightSlop, direction, reach, SideLayerMask));
+            if (i == 0)
+                reached = MathF.Max(reached, Cast(_SideCastPivots[i] + Vector3.Up * HeightSlop, direction, reach, SideLayerMask));
+            reach = reached;
         }
 
         return (reach - HalfWidth) * direction.X;
@@ -46,7 +48,9 @@ public sealed class Mover2D_Pre : RayMover
 
     protected override float CastVertically(float distance)
     {
-        var (direction, pivots, mask) = distance > 0 ? (Vector3.Up, _UpCastPivots, UpLayerMask) : (Vector3.Down, _DownCastPivots, DownLayerMask);
+        var (direction, pivots, mask) = distance > 0
+            ? (Vector3.Up, _UpCastPivots, UpLayerMask)
+            : (Vector3.Down, _DownCastPivots, DownLayerMask);
         var reach = MathF.Abs(distance) + HalfHeight;
         for (var i = 0; i < pivots.Length && reach > float.Epsilon; i++)
             reach = Cast(pivots[i], direction, reach, mask);

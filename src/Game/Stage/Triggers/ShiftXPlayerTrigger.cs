@@ -9,14 +9,27 @@ public sealed class ShiftXPlayerTrigger : Trigger
     public Transform?[] ShiftMore = [];
 
     private TimeWatch _IntervalTW;
+    private Background[] _Backgrounds = [];
 
     public void Shift()
     {
         var shift = Vector3.Right * DeltaX;
         Player.Instance?.Transform.Position += shift;
         PlayerCamera.Instance?.ResetCamera(PlayerCamera.Instance.CurrectPosition + DeltaX);
+        foreach (var background in _Backgrounds)
+        {
+            if (background.IsActiveAndEnabled)
+                background.Move(DeltaX);
+        }
+
         foreach (var more in ShiftMore)
             more?.Position += shift;
+    }
+
+    protected override void GetReferences()
+    {
+        base.GetReferences();
+        _Backgrounds = Scenes.FindAll<Background>(includeInactive: true);
     }
 
     protected override bool OnEnter(Collider other)

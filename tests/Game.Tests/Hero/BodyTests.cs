@@ -1,0 +1,93 @@
+using Tavren.Framework;
+
+namespace Pemlo.Tests;
+
+public sealed class BodyTests : LevelTest
+{
+    private const string Flat = "@...\n####\n####";
+
+    [Fact]
+    public void A_big_hero_who_cannot_stand_up_crawls_on_until_there_is_room()
+    {
+        Play("..XXX..\n@......\n#######\n#######");
+        Hero.SetSize(PlayerSize.Big, fast: true);
+        Press(Key.DownArrow);
+        Step(5);
+        Hero.Transform.X = 2.5f;
+        Release(Key.DownArrow);
+
+        StepUntil(() => Hero.Posture == Posture.Standing, 3);
+
+        Assert.InRange(HeroAt.X, 5.3f, 5.6f);
+    }
+
+    [Fact]
+    public void Stomps_without_touching_the_ground_pay_double_each_time()
+    {
+        Play("@...g...g...g...\n################\n################");
+        foreach (var enemy in Scenes.FindAll<Trudle>())
+        {
+            Hero.Transform.Position = enemy.Transform.Position + Vector3.Up * 3;
+            enemy.Speed = 0;
+            StepUntil(() => enemy.IsDead, 1);
+        }
+
+        Assert.Equal(100 + 200 + 400, SaveGameManager.Score);
+        StepUntil(() => Hero.KillCombo == 1, 1);
+    }
+
+    [Fact]
+    public void The_camera_never_scrolls_back_and_the_edge_of_the_view_holds_him()
+    {
+        Play("@...................\n####################\n####################");
+        Hold(3, Key.RightArrow);
+        Step();
+        var camera = PlayerCamera.Instance!;
+        var furthest = camera.Transform.X;
+
+        Hold(4, Key.LeftArrow, Key.X);
+
+        Assert.Equal(furthest, camera.Transform.X);
+        Assert.Equal(furthest - camera.FrustumHalfWidth + 0.5f, HeroAt.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_blend_that_froze_nothing_leaves_the_speed_of_time_alone()
+    {
+        Play(Flat);
+        Time.Scale = 0;
+        Hero.StarInvincible(1);
+        Time.Scale = 0.5f;
+
+        StepSeconds(5);
+
+        Assert.Equal(0.5f, Time.Scale);
+    }
+
+    [Fact]
+    public void A_tulip_taken_as_the_star_fades_still_gives_the_fiery_coat()
+    {
+        Play(Flat);
+        Hero.SetSize(PlayerSize.Big, fast: true);
+        Hero.StarInvincible(4);
+        StepSeconds(3.5f);
+
+        Hero.SetSize(PlayerSize.BigFire, fast: false);
+        StepSeconds(4);
+
+        Assert.Equal((1, Color.White), (Hero.Big.SkinnedMesh.SharedMaterial!.VariantBlend, Hero.Big.SkinnedMesh.SharedMaterial.Color));
+    }
+
+    [Fact]
+    public void A_fireball_bounces_over_seams_and_bursts_on_a_wall()
+    {
+        Play("..........X\n..........X\n@.........X\n#BBBBBBBBBX\n###########");
+        Hero.SetSize(PlayerSize.BigFire, fast: true);
+        Hero.Fire();
+        var ball = Assert.Single(Scenes.FindAll<Bullet>());
+
+        StepUntil(() => ball.Transform.X > 9.5f, 2);
+        Assert.True(ball.Transform.Y > 0);
+        StepUntil(() => ball.IsExploded, 0.1f);
+    }
+}

@@ -1,0 +1,80 @@
+using Tavren.Framework.Managers;
+
+namespace Pemlo.Tests;
+
+public sealed class ItemTests : LevelTest
+{
+    [Fact]
+    public void A_coin_pays_once_however_many_capsules_meet_it_and_once_more_when_it_is_used_again()
+    {
+        Play("@...\n####\n####");
+        var coin = SpawnPooled("items/coin").RequireComponent<Coin>();
+
+        coin.AddCoinToScore();
+        coin.AddCoinToScore();
+        Assert.Equal(1, SaveGameManager.Coins);
+
+        coin.GameObject.SetActive(true);
+        coin.AddCoinToScore();
+        Assert.Equal(2, SaveGameManager.Coins);
+    }
+
+    [Fact]
+    public void A_morel_that_is_used_again_emerges_before_it_walks()
+    {
+        Play("@...\n####\n####");
+        var morel = SpawnPooled("items/morel").RequireComponent<Mashroom>();
+        StepUntil(() => morel.IsMoving, 1);
+        morel.DestroySelf();
+
+        morel.GameObject.SetActive(true);
+        var start = morel.Transform.Position;
+        StepSeconds(0.3f);
+
+        Assert.Equal(start, morel.Transform.Position);
+        StepUntil(() => morel.Transform.X > start.X, 1);
+    }
+
+    [Fact]
+    public void A_struck_brick_passes_the_blow_on_to_an_enemy_a_coin_and_a_morel()
+    {
+        Play(".g..o....\n.B..B..B.\n.........\n.........\n@........\n#########\n#########");
+        var enemy = Find<Trudle>();
+        var morel = SpawnPooled("items/morel").RequireComponent<Mashroom>();
+        (morel.Transform.Position, morel.Speed) = (new Vector3(7.3f, 4, 0), 0.01f);
+        enemy.Transform.X = 1.5f;
+        enemy.Speed = 0;
+        StepSeconds(1);
+        var x = morel.Transform.X;
+
+        Array.ForEach(Scenes.FindAll<BrickBox>(), brick => brick.Act());
+        StepSeconds(0.4f);
+
+        Assert.True(enemy.IsDead && SaveGameManager.Coins == 1);
+        Assert.True(morel.Transform.Y > 5 && morel.Transform.X < x);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 10)]
+    [InlineData(1, 7)]
+    public void A_brick_of_coins_gives_ten_to_the_quick_and_fewer_to_the_slow(float interval, int coins)
+    {
+        Play("@.$.\n####\n####");
+        for (var strike = 0; strike < 40; strike++)
+        {
+            Find<CoinBox>().Act();
+            StepSeconds(interval);
+        }
+
+        Assert.Equal(coins, SaveGameManager.Coins);
+    }
+
+    private static GameObject SpawnPooled(string name)
+    {
+        var template = App.Content.Template(name);
+        if (template.GetComponent<CacheBehavior>() is null)
+            template.AddComponent<CacheBehavior>();
+        Add<CacheGroup>(group => group.Caches = [new CacheObject { Template = template, CacheSize = 1 }]);
+        return Cache.Spawn(template, new Vector3(5, 0, 0), Quaternion.Identity)!;
+    }
+}
