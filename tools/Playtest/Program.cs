@@ -7,6 +7,7 @@ const string Usage = """
     solve LEVEL...                finds and records routes
     campaign                      plays the whole game
     monkey --frames N --seed S    plays at random
+    bench [LEVEL...]              times the routes
     shot SCENE FRAME OUT.png      draws one frame
     map LEVEL OUT.png             draws a whole level
     """;
@@ -20,6 +21,7 @@ try
         ["solve", .. var levels and not []] => ForEach(levels, "solved", level => Console.WriteLine(Solver.Solve(level))),
         ["campaign"] => Say($"The campaign played {Campaign.Run()} levels, the ending and the level select"),
         ["monkey", "--frames", var frames, "--seed", var seed] => Romp(Number(frames), Number(seed)),
+        ["bench", .. var levels] => Judge(Bench.Run(OrAll(levels), Console.Out)),
         ["shot", var scene, var frame, var path] => Save(Shot.Take(scene, Number(frame)), path),
         ["map", var level, var path] => Save(Map.Draw(level), path),
         _ => Say(Usage, status: 2),
@@ -40,9 +42,11 @@ static int Say(string result, int status = 0)
     return status;
 }
 
+static string[] OrAll(string[] levels) => levels.Length > 0 ? levels : [.. Pilot.LevelNames];
+
 static int ForEach(string[] named, string outcome, Action<string> action)
 {
-    var levels = named.Length > 0 ? named : [.. Pilot.LevelNames];
+    var levels = OrAll(named);
     var done = 0;
     foreach (var level in levels)
     {
@@ -70,6 +74,13 @@ static int Romp(int frames, int seed)
 {
     new Monkey((ulong)seed).Run(frames);
     return Say($"The monkey found nothing in {frames} frames");
+}
+
+static int Judge(Figure[] figures)
+{
+    Array.ForEach(figures, Console.WriteLine);
+    var met = figures.Count(figure => figure.IsMet);
+    return Say($"{met} of {figures.Length} targets met", met == figures.Length ? 0 : 1);
 }
 
 static int Save(Texture picture, string path)
