@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pemlo.Playtest;
+using Tavren.Desktop;
 
 const string Usage = """
     check [LEVEL...]              reads and builds levels
@@ -7,7 +8,7 @@ const string Usage = """
     solve LEVEL...                finds and records routes
     campaign                      plays the whole game
     monkey --frames N --seed S    plays at random
-    bench [LEVEL...]              times the routes
+    bench [LEVEL...]              times the routes, in the window too where there is a display
     shot SCENE FRAME OUT.png      draws one frame
     map LEVEL OUT.png             draws a whole level
     """;
@@ -21,7 +22,7 @@ try
         ["solve", .. var levels and not []] => ForEach(levels, "solved", level => Console.WriteLine(Solver.Solve(level))),
         ["campaign"] => Say($"The campaign played {Campaign.Run()} levels, the ending and the level select"),
         ["monkey", "--frames", var frames, "--seed", var seed] => Romp(Number(frames), Number(seed)),
-        ["bench", .. var levels] => Judge(Bench.Run(OrAll(levels), Console.Out)),
+        ["bench", .. var levels] => Measure(OrAll(levels)),
         ["shot", var scene, var frame, var path] => Save(Shot.Take(scene, Number(frame)), path),
         ["map", var level, var path] => Save(Map.Draw(level), path),
         _ => Say(Usage, status: 2),
@@ -76,11 +77,25 @@ static int Romp(int frames, int seed)
     return Say($"The monkey found nothing in {frames} frames");
 }
 
-static int Judge(Figure[] figures)
+static int Measure(string[] levels)
 {
+    Figure[] figures = [.. MeasureWindow(levels), .. Bench.Run(levels, Console.Out)];
     Array.ForEach(figures, Console.WriteLine);
     var met = figures.Count(figure => figure.IsMet);
     return Say($"{met} of {figures.Length} targets met", met == figures.Length ? 0 : 1);
+}
+
+static Figure[] MeasureWindow(string[] levels)
+{
+    try
+    {
+        return WindowBench.Run(levels, Console.Out);
+    }
+    catch (DesktopException exception)
+    {
+        Console.WriteLine($"The window's figures are left out: {exception.Message}");
+        return [];
+    }
 }
 
 static int Save(Texture picture, string path)

@@ -1,6 +1,6 @@
 namespace Pemlo.Playtest;
 
-/// <summary>Times the game along its routes, and holds the figures against their targets.</summary>
+/// <summary>Times the game without a window along its routes, and holds the figures against their targets.</summary>
 internal static class Bench
 {
     private const int Passes = 3;
@@ -24,11 +24,12 @@ internal static class Bench
             Worst("a frame, 99th percentile ms", one => one.Percentile99, 1),
             Worst("bytes allocated a frame", one => one.BytesAFrame, 256),
             Worst("full collections in a level", one => one.FullCollections, 0),
-            Worst("loading to the first picture, ms", one => one.Load, 150),
+            Worst("a level's first draw list, ms", one => one.Load, 150),
             new("a frame at ten times the length, ratio", LevelToLengthen, growth, 1.5),
         ];
 
-        Figure Worst(string name, Func<Measurement, double> value, double target) => new(name, all.MaxBy(value)!.Level, all.Max(value), target);
+        Figure Worst(string name, Func<Measurement, double> value, double target) =>
+            Figure.Worst(name, all.Select(one => (one.Level, value(one))), target);
     }
 
     private static Measurement[] Measure(IReadOnlyList<string> levels, ContentFolder content)

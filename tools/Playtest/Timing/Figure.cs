@@ -5,5 +5,11 @@ internal sealed record Figure(string Name, string Level, double Value, double Ta
 {
     public bool IsMet => Value <= Target;
 
-    public override string ToString() => $"{Name,-40}{Value,8:0.###} in {Level}, at most {Target}{(IsMet ? "" : ": MISSED")}";
+    public static Figure Worst(string name, IEnumerable<(string Level, double Value)> values, double target)
+    {
+        var (level, value) = values.MaxBy(entry => entry.Value);
+        return new Figure(name, level, value, target);
+    }
+
+    public override string ToString() => $"{Name,-44}{Value,8:0.###} in {Level}, at most {Target:0.##}{(IsMet ? "" : ": MISSED")}";
 }

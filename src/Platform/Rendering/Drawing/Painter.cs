@@ -54,7 +54,7 @@ internal sealed class Painter
             for (var column = 0; column < count.X; column++)
             {
                 _Polygon.Clear();
-                _Polygon.AddRange([a, b, c]);
+                _Polygon.AddRange(a, b, c);
                 var corner = first + new Vector2(column, row);
                 if (count != Vector2.One)
                     CutToRepeat(corner);
