@@ -44,14 +44,8 @@ internal sealed unsafe class PageCache(SDL_Renderer* renderer)
         if (_Stale.Count == 0)
             return [];
 
-        // A new scene brings many atlases at once, and decoding them is most of the wait.
-        var pictures = _Stale.Where(page => page.Source is null).Select(page => (page, pixels: Task.Run(page.ReadPixels))).ToList();
-        foreach (var (page, pixels) in pictures)
-        {
-            fixed (byte* start = pixels.Result)
-                SDL_UpdateTexture(this[page], null, (nint)start, page.Width * 4);
-        }
-
+        foreach (var page in _Stale.Where(page => page.Source is null))
+            Upload(page);
         return [.. _Stale.Where(page => page.Source is not null)];
     }
 
@@ -62,6 +56,13 @@ internal sealed unsafe class PageCache(SDL_Renderer* renderer)
         _Entries.Clear();
         _Pixels = 0;
     }
+
+    private void Upload(TexturePage page) => page.ReadBands((top, pixels) =>
+    {
+        var band = new SDL_Rect { y = top, w = page.Width, h = pixels.Length / page.RowBytes };
+        fixed (byte* start = pixels)
+            SDL_UpdateTexture(this[page], &band, (nint)start, page.RowBytes);
+    });
 
     private Entry Create(TexturePage page)
     {

@@ -50,7 +50,7 @@ public sealed class Coin : DynamicBehaviour
             return;
 
         _Spin.Advance(RotationSpeed);
-        if (_Renderer is { IsVisible: true })
+        if (_Renderer is { IsShown: true })
             Transform.Rotation = _Spin.Rotation;
     }
 

@@ -92,13 +92,14 @@ internal sealed class Raster(int width, int height)
         }
     }
 
+    /// <summary>The rows are left unfiltered, which the engine relies on to read an atlas quickly.</summary>
     public void SavePng(string file)
     {
         using var bitmap = new SKBitmap(Layout);
         MemoryMarshal.AsBytes(_Pixels.AsSpan()).CopyTo(bitmap.GetPixelSpan());
         using var pixels = bitmap.PeekPixels();
         using var stream = File.Create(file);
-        if (!pixels.Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, FastCompression)))
+        if (!pixels.Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.None, FastCompression)))
             throw new IOException($"Could not write {file}.");
     }
 

@@ -30,7 +30,7 @@ internal sealed unsafe class BareLoop : IDisposable
             var page = batch.Page;
             var texture = SDL_CreateTexture(Renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, page.Width, page.Height);
             fixed (byte* pixels = page.ReadPixels())
-                SDL_UpdateTexture(texture, null, (nint)pixels, page.Width * 4);
+                SDL_UpdateTexture(texture, null, (nint)pixels, page.RowBytes);
             _Textures[page] = (nint)texture;
         }
     }

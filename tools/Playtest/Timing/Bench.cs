@@ -35,7 +35,14 @@ internal static class Bench
     private static Measurement[] Measure(IReadOnlyList<string> levels, ContentFolder content)
     {
         // The first pass only gives the runtime's compiler time to optimise.
-        var passes = Enumerable.Range(0, 1 + Passes).Select(_ => levels.Select(level => Measurement.Take(level, content)).ToArray()).ToList();
+        var passes = Enumerable.Range(0, 1 + Passes).Select(_ => Pass(levels, content)).ToList();
         return passes.Skip(1).Aggregate((best, pass) => [.. best.Zip(pass, (one, other) => one.Best(other))]);
+    }
+
+    /// <summary>One game plays all the levels in turn, as a player's does.</summary>
+    private static Measurement[] Pass(IEnumerable<string> levels, ContentFolder content)
+    {
+        using var pilot = new Pilot(content: content);
+        return [.. levels.Select(level => Measurement.Take(pilot, level))];
     }
 }

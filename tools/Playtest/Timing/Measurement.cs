@@ -8,9 +8,8 @@ internal sealed record Measurement(string Level, double Load, double Mean, doubl
     /// <summary>The first second is left out of the allocation, as pools and glyphs are filled then.</summary>
     private const int SettlingFrames = 60;
 
-    public static Measurement Take(string level, ContentFolder content)
+    public static Measurement Take(Pilot pilot, string level)
     {
-        using var pilot = new Pilot(content: content);
         var frames = Route.Load(level).Frames.ToArray();
         var times = new double[frames.Length];
         pilot.Engine.IsDrawing = true;

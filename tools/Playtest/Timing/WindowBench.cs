@@ -25,6 +25,7 @@ internal sealed class WindowBench : IDisposable
         var start = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
         BareLoop.StopWaitingForMonitor();
+        report.WriteLine($"The main menu, whose load compiles the level builder, opens in {bench.Open(LevelLoader.MainMenu):F0} ms.");
         var (first, second) = (bench.Tour(levels), bench.Tour(levels));
         var frames = levels.Select(bench.Race).ToList();
         report.WriteLine("level      load ms   window ms   bare ms   MB, first pass   second");
@@ -53,12 +54,15 @@ internal sealed class WindowBench : IDisposable
     private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
 
     /// <summary>Loads a scene and shows its first frame.</summary>
-    private void Open(string scene)
+    /// <returns>The milliseconds that it took.</returns>
+    private double Open(string scene)
     {
+        var start = Stopwatch.GetTimestamp();
         _Pilot.Engine.IsDrawing = _Pilot.Engine.Mixer.IsClaimed = true;
         _Pilot.Engine.LoadScene(scene);
         _Pilot.Step(Route.Find(scene)?.Beats[0] ?? Chord.None);
         _Window.Display.Show(Picture);
+        return MillisecondsSince(start);
     }
 
     /// <summary>Plays the rest of the route, and tells at each frame to be shown when that frame began.</summary>
@@ -81,9 +85,7 @@ internal sealed class WindowBench : IDisposable
     [
         .. levels.Select(level =>
         {
-            var start = Stopwatch.GetTimestamp();
-            Open(level);
-            var load = MillisecondsSince(start);
+            var load = Open(level);
             Play(level, _ => _Window.Display.Show(Picture));
             return (level, load, Environment.WorkingSet / Megabyte);
         }),

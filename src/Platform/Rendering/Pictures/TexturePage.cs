@@ -1,10 +1,12 @@
-using StbImageSharp;
+using System.Buffers;
 
 namespace Tavren.Platform;
 
 /// <summary>A sheet of pixels that a host uploads as one: an atlas on disk, pixels in memory, or the result of a draw list.</summary>
 public sealed class TexturePage
 {
+    private const int BandRows = 64;
+
     private readonly string? _File;
     private byte[]? _Pixels;
 
@@ -17,6 +19,8 @@ public sealed class TexturePage
 
     public int Height { get; }
 
+    public int RowBytes => Width * 4;
+
     /// <summary>Grows whenever the pixels change.</summary>
     public int Version { get; internal set; }
 
@@ -24,7 +28,7 @@ public sealed class TexturePage
     public DrawList? Source { get; internal init; }
 
     /// <summary>The pixels in memory, for their owner to alter.</summary>
-    internal byte[] Pixels => _Pixels ??= _File is null ? new byte[Width * Height * 4] : ReadPixels();
+    internal byte[] Pixels => _Pixels ??= _File is null ? new byte[Height * RowBytes] : ReadPixels();
 
     /// <summary>Straight-alpha RGBA, top row first. An atlas is decoded anew on each call, so that only its host keeps it in memory.</summary>
     public byte[] ReadPixels()
@@ -34,7 +38,28 @@ public sealed class TexturePage
         if (_File is null || _Pixels is not null)
             return Pixels;
 
-        using var file = new BufferedStream(File.OpenRead(_File));
-        return ImageResult.FromStream(file, ColorComponents.RedGreenBlueAlpha).Data;
+        using var atlas = new AtlasFile(_File);
+        var pixels = new byte[Height * RowBytes];
+        atlas.ReadRows(pixels, RowBytes);
+        return pixels;
+    }
+
+    /// <summary>Hands over the same pixels a band of rows at a time, each with the number of its top row, and leaves no garbage.</summary>
+    public void ReadBands(Action<int, ReadOnlySpan<byte>> take)
+    {
+        if (_File is null || _Pixels is not null)
+        {
+            take(0, ReadPixels());
+            return;
+        }
+
+        using var atlas = new AtlasFile(_File);
+        using var buffer = MemoryPool<byte>.Shared.Rent(BandRows * RowBytes);
+        for (var top = 0; top < Height; top += BandRows)
+        {
+            var band = buffer.Memory.Span[..(Math.Min(BandRows, Height - top) * RowBytes)];
+            atlas.ReadRows(band, RowBytes);
+            take(top, band);
+        }
     }
 }

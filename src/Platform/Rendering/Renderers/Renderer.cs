@@ -38,8 +38,8 @@ public abstract class Renderer : Component
 
     internal RendererIndex.Filing Filing { get; set; }
 
-    /// <summary>What its object was last told.</summary>
-    internal bool IsShown { get; set; }
+    /// <summary>Whether it was in view in the last frame, as its object was told. Cheaper to ask than <see cref="IsVisible"/>.</summary>
+    public bool IsShown { get; internal set; }
 
     internal long LastSeenFrame { get; set; } = -1;
 
