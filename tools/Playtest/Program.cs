@@ -43,7 +43,7 @@ static int Say(string result, int status = 0)
     return status;
 }
 
-static string[] OrAll(string[] levels) => levels.Length > 0 ? levels : [.. Pilot.LevelNames];
+static string[] OrAll(string[] levels) => levels.Length > 0 ? [.. levels.Distinct()] : [.. Pilot.LevelNames];
 
 static int ForEach(string[] named, string outcome, Action<string> action)
 {

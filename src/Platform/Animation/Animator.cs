@@ -105,8 +105,11 @@ public sealed partial class Animator : Component
             Apply(_Bindings);
         }
 
-        if (IsRunning)
-            GameObject.NotifyEnabled(static component => component.OnPoseSolve(0));
+        for (var i = 0; i < GameObject.Components.Count && IsRunning; i++)
+        {
+            if ((GameObject.Components[i].HookMask & Hooks.PoseSolveBit) != 0)
+                GameObject.Components[i].RunIfEnabled(static component => component.OnPoseSolve(0));
+        }
     }
 
     private void Apply(ChannelBinding[] bindings)

@@ -53,6 +53,13 @@ internal sealed class WindowBench : IDisposable
 
     private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
 
+    private double TimeOf(Action<DrawList> show)
+    {
+        var start = Stopwatch.GetTimestamp();
+        show(Picture);
+        return MillisecondsSince(start);
+    }
+
     /// <summary>Loads a scene and shows its first frame.</summary>
     /// <returns>The milliseconds that it took.</returns>
     private double Open(string scene)
@@ -99,12 +106,13 @@ internal sealed class WindowBench : IDisposable
         Open(level);
         Play(level, start =>
         {
-            _Window.Display.Show(Picture);
-            game.Add(MillisecondsSince(start));
+            var logic = MillisecondsSince(start);
+
+            // An untimed picture wakes the rasteriser's threads, which the first of the two would otherwise pay for.
             loop.Upload(Picture);
-            var bareStart = Stopwatch.GetTimestamp();
             loop.Show(Picture);
-            bare.Add(MillisecondsSince(bareStart));
+            game.Add(logic + TimeOf(_Window.Display.Show));
+            bare.Add(TimeOf(loop.Show));
         });
         return (level, Median(game), Median(bare));
     }
