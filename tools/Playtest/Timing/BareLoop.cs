@@ -1,5 +1,6 @@
 using SDL;
 using static SDL.SDL3;
+using static SDL.SDL_TextureAccess;
 
 namespace Pemlo.Playtest;
 
@@ -28,7 +29,7 @@ internal sealed unsafe class BareLoop : IDisposable
                 continue;
 
             var page = batch.Page;
-            var texture = SDL_CreateTexture(Renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, page.Width, page.Height);
+            var texture = SDL_CreateTexture(Renderer, SDL_PIXELFORMAT_RGBA32, SDL_TEXTUREACCESS_STATIC, page.Width, page.Height);
             fixed (byte* pixels = page.ReadPixels())
                 SDL_UpdateTexture(texture, null, (nint)pixels, page.RowBytes);
             _Textures[page] = (nint)texture;
@@ -45,9 +46,10 @@ internal sealed unsafe class BareLoop : IDisposable
             foreach (var batch in list.Batches)
             {
                 var texture = (SDL_Texture*)_Textures[batch.Page];
-                SDL_SetTextureBlendMode(texture, batch.Blend == Blend.Opaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND);
-                SDL_RenderGeometry(
-                    renderer, texture, (SDL_Vertex*)(vertices + batch.FirstVertex), batch.VertexCount, indices + batch.FirstIndex, batch.IndexCount);
+                var mode = batch.Blend == Blend.Opaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND;
+                SDL_SetTextureBlendMode(texture, mode);
+                var first = (SDL_Vertex*)(vertices + batch.FirstVertex);
+                SDL_RenderGeometry(renderer, texture, first, batch.VertexCount, indices + batch.FirstIndex, batch.IndexCount);
             }
         }
 

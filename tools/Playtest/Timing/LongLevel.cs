@@ -12,13 +12,15 @@ internal static partial class LongLevel
         var lines = File.ReadAllLines(content.PathOf(name + ".yaml")).ToList();
         var rooms = content.Read(name)!.Require("Rooms").Entries;
         var copy = rooms[0].Value.Require("Stretches").Items.SelectMany(stretch => CopyOf(stretch.Require("Grid").Text));
-        lines.InsertRange(rooms.Count > 1 ? rooms[1].Key.Line - 1 : lines.Count, Enumerable.Repeat(copy, times - 1).SelectMany(rows => rows));
+        var endOfRoom = rooms.Count > 1 ? rooms[1].Key.Line - 1 : lines.Count;
+        lines.InsertRange(endOfRoom, Enumerable.Repeat(copy, times - 1).SelectMany(rows => rows));
         content.Add(name, string.Join('\n', lines) + '\n');
         return content;
     }
 
     private static IEnumerable<string> CopyOf(string grid) =>
-        Singular().Replace(MarkedPipe().Replace(grid, "["), ".").TrimEnd().Split('\n').Select(row => "          " + row).Prepend("      - Grid: |");
+        Singular().Replace(MarkedPipe().Replace(grid, "["), ".").TrimEnd().Split('\n')
+            .Select(row => "          " + row).Prepend("      - Grid: |");
 
     [GeneratedRegex(@"\d(?=\])")]
     private static partial Regex MarkedPipe();

@@ -3,7 +3,7 @@ using Tavren.Desktop;
 
 namespace Pemlo.Playtest;
 
-/// <summary>Times the game in its window. It must be the first thing that the process does, as it measures the start and the memory.</summary>
+/// <summary>Times the game in its window. It must come first in its process, as it measures the start and the memory.</summary>
 internal sealed class WindowBench : IDisposable
 {
     /// <summary>Every frame is played and heard, but only one in this many is shown, or a pass would last as long as the game.</summary>

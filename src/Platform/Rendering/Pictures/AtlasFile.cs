@@ -13,8 +13,10 @@ internal sealed class AtlasFile(string path) : IDisposable
     private const int ChunkHeaderBytes = 8;
     private const int ChecksumBytes = 4;
     private const int NoFilter = 0;
+    private const int BufferBytes = 1 << 16;
 
-    private readonly BufferedStream _Rows = new(new ZLibStream(JoinDataChunks(File.ReadAllBytes(path)), CompressionMode.Decompress), 1 << 16);
+    private readonly BufferedStream _Rows =
+        new(new ZLibStream(JoinDataChunks(File.ReadAllBytes(path)), CompressionMode.Decompress), BufferBytes);
 
     /// <summary>Fills the span with the next rows.</summary>
     public void ReadRows(Span<byte> pixels, int rowBytes)
