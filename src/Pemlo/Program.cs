@@ -1,3 +1,5 @@
+using Tavren.Framework;
+
 try
 {
     // On Linux this honours XDG_DATA_HOME.
@@ -8,12 +10,16 @@ try
     using var engine = new Engine(PemloGame.Options with
     {
         Device = window,
+        VideoPlayer = new ExternalVideoPlayer(),
         DataFolder = dataFolder,
         Preferences = new PreferenceStore(Path.Combine(dataFolder, "preferences.json")),
         Seed = (ulong)Random.Shared.NextInt64(),
     });
 
     engine.Logged += Console.Error.WriteLine;
+
+    // With no address to post to, it only keeps the log of the last run in the data folder.
+    new GameObject("Log").AddComponent<AndroidLogger>();
     engine.SceneChanging += scene => Log.Info($"Scene: {scene}");
     window.SetIcon(engine.Content.Load<Texture>("ui/icon"));
     engine.LoadScene(PemloGame.FirstScene);

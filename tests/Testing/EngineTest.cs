@@ -89,6 +89,19 @@ public abstract class EngineTest : IDisposable
         }
     }
 
+    /// <summary>Runs frames in which no time passes until another thread, or a server, has brought the condition about.</summary>
+    protected void AwaitBackground(Func<bool> condition)
+    {
+        bool HoldsAfterAFrame()
+        {
+            Step(frameTime: 0);
+            return condition();
+        }
+
+        if (!SpinWait.SpinUntil(HoldsAfterAFrame, TimeSpan.FromSeconds(30)))
+            throw new TimeoutException("The work in the background did not end.");
+    }
+
     /// <summary>Presses a key in one frame and releases it in the next.</summary>
     protected void Tap(Key key)
     {

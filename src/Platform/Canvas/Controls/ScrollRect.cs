@@ -3,6 +3,7 @@ namespace Tavren.Platform;
 /// <summary>A window on content that is taller than itself, which the wheel and dragging move. It clips all that is under it.</summary>
 public sealed class ScrollRect : Component
 {
+    /// <summary>A child of this object.</summary>
     public RectTransform Content = null!;
 
     /// <summary>1 at the top of the content, 0 at its bottom.</summary>
@@ -15,7 +16,9 @@ public sealed class ScrollRect : Component
     /// <summary>How many pixels of the content lie above the window.</summary>
     internal float Scrolled
     {
-        get => Content.ScreenRect.YMax - Window.YMax;
+        // Not from the content's own rectangle, whose top is blurred by rounding when it is very tall.
+        get => Content.OffsetMax.Y - (1 - Content.AnchorMax.Y) * Window.Height;
+
         set
         {
             var shift = Maths.Clamp(value, 0, Overflow) - Scrolled;

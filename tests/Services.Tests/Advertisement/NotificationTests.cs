@@ -1,0 +1,101 @@
+using Tavren.Advertisement;
+using Tavren.Framework;
+using Tavren.Framework.ModernUI;
+
+namespace Tavren.Services.Tests;
+
+public sealed class NotificationTests : ServiceTest
+{
+    private static NotificationManager Manager => NotificationManager.Instance!;
+
+    private static int[] Unread => [.. Manager.GetNotifications().Where(note => !note.Read).Select(note => note.Id)];
+
+    [Fact]
+    public void The_inbox_takes_our_notifications_with_their_pictures_and_keeps_them_offline()
+    {
+        var illustrated = Note(1, note => (note.ImageName, note.ImageUrl) = ("../one.png", Server.Reply("/picture", Picture())));
+        Publish(illustrated, null, Note(2, note => note.BundleIdentifier = "other"));
+        StartAndDownload();
+
+        Server.Reply("/list", "");
+        StartAndDownload();
+        Assert.Equal("پیام 1", Assert.Single(Manager.GetNotifications()).Title);
+        Assert.Equal(["Ad/NotificationList.xml", "Ad/one_Note.jpg"], StoredFiles);
+        Download(after: 200, () => Manager.IsDownloading);
+    }
+
+    [Fact]
+    public void Topics_ignore_case_and_hold_from_the_start_of_the_next_run()
+    {
+        Publish(Note(1), Note(2, note => note.Tags = new() { Tags = ["news"] }));
+        StartAndDownload();
+        Assert.Equal([1], Unread);
+
+        Manager.AddTag("NEWS");
+        StartAndDownload();
+        Assert.Equal([1, 2], Unread);
+
+        Manager.RemoveTag("News");
+        Assert.Equal([1], Unread);
+    }
+
+    [Fact]
+    public void A_forced_notification_opens_the_page_once_and_reading_outlasts_a_merge()
+    {
+        Publish(Note(1, note => note.ForceShow = true), Note(2), Note(3));
+        StartAndDownload();
+        Layouts.Load(Engine);
+        Assert.Equal("3", Find<NotificationButton>().UnreadText.Text);
+        Step(4);
+        Assert.Equal("پیام 1", Find<NotificationItemView>().Title.Text);
+
+        Manager.StartDownload();
+        Download(after: 1, () => Manager.IsDownloading);
+        Click(Layouts.CenterOf(Find<NotificationListPage>().ScrollView.GetObject(1)!));
+        Find<MenuManager>().Back();
+
+        StartAndDownload();
+        Layouts.Load(Engine);
+        Step(4);
+        Assert.Equal([3], Unread);
+        Assert.False(Find<NotificationListPage>().IsVisible);
+    }
+
+    [Theory]
+    [InlineData(LinkType.Developer, "a&b", "OpenRatePage(bazaar://collection?slug=by_author&aid=a%26b, com.farsitel.bazaar)")]
+    [InlineData((LinkType)7, "https://host.invalid/a", "browser(https://host.invalid/a)")]
+    [InlineData(LinkType.Default, "/usr/bin/xterm", null)]
+    public void The_last_notification_is_selected_and_its_button_opens_its_link(LinkType type, string link, string? call)
+    {
+        Publish(Note(1), Note(2, note => (note.LinkType, note.Link) = (type, link)));
+        StartAndDownload();
+        Add<Localization>(added => (added.DefaultLanguage, added.Languages) = (0, [new() { RightToLeft = true }]));
+        Layouts.Load(Engine);
+        Find<NotificationButton>().Click();
+        Step(4);
+        Click(Layouts.CenterOf(Find<NotificationItemView>().Button));
+
+        var page = Find<NotificationListPage>();
+        Assert.Equal(call, Phone.Calls.SingleOrDefault());
+        Assert.Equal("<b>پیام 1</b>", page.ScrollView.GetObject(0)!.RequireComponent<NotificationItem>().Text!.Text);
+        Assert.True(page.ListView.ScreenRect.X > page.ItemView.ScreenRect.X);
+    }
+
+    private static NotificationList.Notification Note(int id, Action<NotificationList.Notification>? alter = null)
+    {
+        var note = new NotificationList.Notification { Id = id, BundleIdentifier = OurPackage, Title = $"پیام {id}" };
+        alter?.Invoke(note);
+        return note;
+    }
+
+    /// <summary>With the byte order mark that editors put before Persian text.</summary>
+    private void Publish(params NotificationList.Notification?[] notes) =>
+        Server.Reply("/list", LoopbackServer.Gzip('\uFEFF' + Xml(new NotificationList { Notifications = notes })));
+
+    private void StartAndDownload()
+    {
+        Restart();
+        Add<NotificationManager>(manager => manager.PersianUrl = Server.Url("/list"));
+        Download(after: 1, () => Manager.IsDownloading);
+    }
+}
