@@ -12,12 +12,12 @@ public sealed class ShippedLevelTests : LevelTest
         var level = Level.Read(App.Content, name);
         foreach (var entrance in level.Things.Where(thing => (thing.To ?? thing.ToLevel) is not null))
         {
-            StartAt(name, entrance.Room, entrance.Pipe is { } pipe ? pipe.Mouth + Doorstep(pipe) : entrance.Cell.Foot + Vector2.UnitY);
-            if (entrance.Pipe is null)
+            var (doorstep, keys) = WayInto(entrance);
+            StartAt(name, entrance.Room, doorstep);
+            if (entrance.Is("stalk-box"))
                 Find<QBoxMagicBean>().Act();
 
-            var key = entrance.Pipe?.Entry switch { PipeDirection.Down => Key.DownArrow, PipeDirection.Right => Key.RightArrow, _ => Key.UpArrow };
-            HoldUntil(() => Scenes.ActiveName != name || !Hero.Enabled, key);
+            HoldUntil(() => Scenes.ActiveName != name || !Hero.Enabled, keys);
             if (entrance.To is { } to)
                 AssertArrives(level.Find(to));
             else
@@ -56,7 +56,14 @@ public sealed class ShippedLevelTests : LevelTest
         }
     }
 
-    private static Vector2 Doorstep(PipeShape pipe) => pipe.Entry == PipeDirection.Right ? new Vector2(-0.6f, -1) : new Vector2(0, 0.1f);
+    private static (Vector2 Doorstep, Key[] Keys) WayInto(Thing entrance) => entrance.Pipe switch
+    {
+        { Entry: PipeDirection.Down } pipe => (pipe.Mouth + new Vector2(0, 0.1f), [Key.DownArrow]),
+        { Entry: PipeDirection.Right } pipe => (pipe.Mouth + new Vector2(-0.6f, -1), [Key.RightArrow]),
+        { } pipe => (pipe.Mouth - new Vector2(0, entrance.Room.Theme.Flooded ? 1.5f : 3), [Key.UpArrow, Key.Space]),
+        null when entrance.Is("door") => (entrance.Cell.Foot - 2 * Vector2.UnitX, [Key.RightArrow]),
+        null => (entrance.Cell.Foot + Vector2.UnitY, [Key.UpArrow]),
+    };
 
     private static void AssertIsSafeIn(Room room)
     {
