@@ -56,6 +56,38 @@ public sealed class ShippedLevelTests : LevelTest
         }
     }
 
+    [Theory]
+    [InlineData("world5-4")]
+    [InlineData("world8-4")]
+    public void Both_ends_of_a_loop_look_the_same(string name)
+    {
+        var level = Level.Read(App.Content, name);
+        Engine.LoadScene(name);
+        foreach (var loop in level.Things.Where(thing => thing.Is("loop")))
+        {
+            var shift = (int)Scenes.FindAll<ShiftXPlayerTrigger>().Single(trigger => trigger.GameObject.Name == loop.Name).DeltaX;
+            Assert.Equal(TilesInView(loop.Room, loop.Cell.X), TilesInView(loop.Room, loop.Cell.X + shift));
+        }
+    }
+
+    [Fact]
+    public void A_false_pipe_of_the_last_castle_leads_back_to_a_thistle_that_has_grown_again()
+    {
+        var pipe = Level.Read(App.Content, "world8-4").Things.First(thing => thing.To?.Text == "again");
+        StartAt("world8-4", pipe.Room, WayInto(pipe).Doorstep);
+        var thistle = Scenes.FindAll<PipeFlower>().MinBy(flower => flower.Transform.X)!;
+        var home = thistle.Pipe;
+        thistle.OnDie(1);
+
+        HoldUntil(() => HeroAt.X < home!.X, Key.DownArrow);
+        HoldUntil(() => HeroAt.X > home!.X - 4, Key.RightArrow);
+
+        Assert.Single(Scenes.FindAll<PipeFlower>(), flower => flower != thistle && flower.Pipe == home);
+    }
+
+    private static IEnumerable<Tile> TilesInView(Room room, int x) =>
+        room.Cells.Where(cell => Math.Abs(cell.X - x) <= global::Room.ViewWidth / 2).Select(cell => room[cell]);
+
     private static (Vector2 Doorstep, Key[] Keys) WayInto(Thing entrance) => entrance.Pipe switch
     {
         { Entry: PipeDirection.Down } pipe => (pipe.Mouth + new Vector2(0, 0.1f), [Key.DownArrow]),

@@ -5,6 +5,17 @@ namespace Pemlo.Tests;
 public sealed class ItemTests : LevelTest
 {
     [Fact]
+    public void A_lucky_coin_makes_a_ring_of_coins_appear()
+    {
+        Play("@.O.....\n########\n########");
+        Assert.Single(Scenes.FindAll<Coin>());
+
+        HoldUntil(() => SaveGameManager.Coins == 1, Key.RightArrow);
+
+        Assert.Equal(8, Scenes.FindAll<Coin>().Count(coin => coin.Transform.X > HeroAt.X + 2));
+    }
+
+    [Fact]
     public void A_coin_pays_once_however_many_capsules_meet_it_and_once_more_when_it_is_used_again()
     {
         Play("@...\n####\n####");

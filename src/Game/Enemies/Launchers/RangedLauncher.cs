@@ -37,8 +37,9 @@ public abstract class RangedLauncher(float range, float minInterval, float maxIn
             return;
         }
 
+        // A pipe can carry the hero past the whole stretch at once, and nothing may follow him into the other room.
         _Finish = offset > Range;
-        if (!_IntervalTW.IsOver)
+        if (_Finish || !_IntervalTW.IsOver)
             return;
 
         Launch(hero);
