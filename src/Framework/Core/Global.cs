@@ -37,6 +37,11 @@ public partial class Global : StaticBehaviour
             source.PlayOneShot(clip, volume);
     }
 
+    /// <summary>Every explosive reports here in its first frame, for a game that wants to set them up alike.</summary>
+    public virtual void Initialize(Effects.Explosive explosive)
+    {
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();

@@ -10,6 +10,7 @@ public sealed partial class Animator : Component
     public float Speed = 1;
 
     private LayerPlayer[] _Layers = [];
+    private PoseGoal[]? _Goals;
     private ChannelBinding[]? _Bindings;
     private ChannelBinding[] _JointBindings = [];
 
@@ -25,6 +26,8 @@ public sealed partial class Animator : Component
             (_Bindings, _JointBindings) = (null, []);
         }
     }
+
+    public Gaze Gaze { get; set; }
 
     public int LayerCount => _Layers.Length;
 
@@ -74,6 +77,21 @@ public sealed partial class Animator : Component
         Log.Error($"{this} has no state '{state}'.");
     }
 
+    /// <summary>Lets some seconds pass for this animator alone, as a frame does.</summary>
+    public void Advance(float seconds)
+    {
+        var deltaTime = seconds * Speed;
+        if (Controller is null || deltaTime == 0)
+            return;
+
+        _Bindings ??= Bind(Controller);
+        for (var i = 0; i < _Layers.Length && IsRunning; i++)
+            _Layers[i].Advance(deltaTime, GameObject);
+        Apply(_Bindings);
+    }
+
+    public PoseGoal GetGoal(Limb limb) => (_Goals ??= [.. Enum.GetValues<Limb>().Select(_ => new PoseGoal())])[(int)limb];
+
     internal override void Attach()
     {
         // Shown at once in its first pose, so that what emerges from hiding does not flash at rest for a frame.
@@ -93,18 +111,7 @@ public sealed partial class Animator : Component
 
     internal override void OnAnimate()
     {
-        if (Controller is null)
-            return;
-
-        _Bindings ??= Bind(Controller);
-        var deltaTime = Time.Delta * Speed;
-        if (deltaTime != 0)
-        {
-            for (var i = 0; i < _Layers.Length && IsRunning; i++)
-                _Layers[i].Advance(deltaTime, GameObject);
-            Apply(_Bindings);
-        }
-
+        Advance(Time.Delta);
         for (var i = 0; i < GameObject.Components.Count && IsRunning; i++)
         {
             if ((GameObject.Components[i].HookMask & Hooks.PoseSolveBit) != 0)
@@ -125,23 +132,10 @@ public sealed partial class Animator : Component
 
     private ChannelBinding[] Bind(AnimatorController controller)
     {
-        var rig = GetComponentInChildren<RigRenderer>(includeInactive: true);
-        var (bindings, joints) = (new List<ChannelBinding>(), new List<ChannelBinding>());
-        foreach (var (index, channel) in controller.Channels.Index())
-        {
-            if (channel.Property == ChannelProperty.Parameter)
-                bindings.Add(new ChannelBinding(index, 0, value => _Parameters[channel.Parameter] = value));
-            else if (rig?.FindJoint(channel.Path) is { } joint)
-                joints.Add(ChannelBinding.ForJoint(index, channel, joint));
-            else if ((channel.Path is "." or "" ? Transform : Transform.Find(channel.Path)) is { } target)
-                bindings.Add(ChannelBinding.ForObject(index, channel, target, controller.Pictures));
-            else
-                throw channel.Place.Error($"'{Name}' has no part or child '{channel.Path}'");
-        }
-
-        _JointBindings = [.. joints];
-        if (joints.Count > 0)
-            rig!.Poser = () => Apply(_JointBindings);
-        return [.. bindings];
+        var bindings = ChannelBinding.Bind(controller, GameObject, _Parameters).ToLookup(binding => binding.IsJoint);
+        _JointBindings = [.. bindings[true]];
+        if (_JointBindings.Length > 0)
+            GetComponentInChildren<RigRenderer>(includeInactive: true)!.Poser = () => Apply(_JointBindings);
+        return [.. bindings[false]];
     }
 }

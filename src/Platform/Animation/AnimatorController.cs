@@ -7,6 +7,8 @@ public sealed class AnimatorController : Asset, ILoadable<AnimatorController>
 
     internal List<AnimatorLayer> Layers { get; } = [];
 
+    internal Dictionary<string, AnimationClip> Clips { get; } = [];
+
     /// <summary>Everything that any clip keys; clips refer to these by index.</summary>
     internal List<Channel> Channels { get; } = [];
 
@@ -26,14 +28,6 @@ public sealed class AnimatorController : Asset, ILoadable<AnimatorController>
 
         return -1;
     }
-}
-
-internal enum AnimatorParameterKind
-{
-    Float,
-    Int,
-    Bool,
-    Trigger,
 }
 
 internal sealed record AnimatorParameterInfo(string Name, int Hash, AnimatorParameterKind Kind);

@@ -7,7 +7,6 @@ internal sealed class AnimatorReader(ContentLibrary content)
 {
     private readonly AnimatorController _Controller = new();
     private readonly List<ContentNode> _Documents = [];
-    private readonly Dictionary<string, AnimationClip> _Clips = [];
 
     public AnimatorController Read(ContentNode document)
     {
@@ -19,7 +18,7 @@ internal sealed class AnimatorReader(ContentLibrary content)
         }
 
         foreach (var (name, clip) in Merge("Clips"))
-            _Clips[name] = ReadClip(clip);
+            _Controller.Clips[name] = ReadClip(clip);
         foreach (var (name, layer) in Merge("Layers"))
             _Controller.Layers.Add(ReadLayer(name, layer));
         return _Controller;
@@ -112,7 +111,7 @@ internal sealed class AnimatorReader(ContentLibrary content)
     private AnimatorState ReadState(string layer, ContentNode name, ContentNode node)
     {
         var clipName = node.AllowOnly("Clip", "Speed", "SpeedParameter", "Transitions")["Clip"] ?? name;
-        var clip = clipName.IsNull ? AnimationClip.Empty : _Clips.GetValueOrDefault(clipName.Text) ?? throw clipName.Error($"there is no clip '{clipName.Text}'");
+        var clip = clipName.IsNull ? AnimationClip.Empty : _Controller.Clips.GetValueOrDefault(clipName.Text) ?? throw clipName.Error($"there is no clip '{clipName.Text}'");
         var speedParameter = node["SpeedParameter"] is { } parameter ? IndexOfParameter(parameter.Text, parameter) : -1;
         return new AnimatorState(Animator.Hash(name.Text), Animator.Hash($"{layer}.{name.Text}"), clip, node["Speed"]?.AsFloat() ?? 1, speedParameter);
     }

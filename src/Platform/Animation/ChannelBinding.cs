@@ -5,7 +5,26 @@ internal sealed record ChannelBinding(int Channel, float Rest, Action<float> Wri
 {
     private const float NoPicture = -1;
 
-    public static ChannelBinding ForJoint(int index, Channel channel, JointPose joint) => channel.Property switch
+    public bool IsJoint { get; private init; }
+
+    /// <summary>Binds every channel of a controller on an object; parameter channels only where there are parameters to write.</summary>
+    public static IEnumerable<ChannelBinding> Bind(AnimatorController controller, GameObject owner, float[]? parameters)
+    {
+        var rig = owner.GetComponentInChildren<RigRenderer>(includeInactive: true);
+        foreach (var (index, channel) in controller.Channels.Index())
+        {
+            if (channel.Property == ChannelProperty.Parameter)
+                yield return new ChannelBinding(index, 0, value => parameters?[channel.Parameter] = value);
+            else if (rig?.FindJoint(channel.Path) is { } joint)
+                yield return ForJoint(index, channel, joint) with { IsJoint = true };
+            else if ((channel.Path is "." or "" ? owner.Transform : owner.Transform.Find(channel.Path)) is { } target)
+                yield return ForObject(index, channel, target, controller.Pictures);
+            else
+                throw channel.Place.Error($"'{owner.Name}' has no part or child '{channel.Path}'");
+        }
+    }
+
+    private static ChannelBinding ForJoint(int index, Channel channel, JointPose joint) => channel.Property switch
     {
         ChannelProperty.X => new(index, 0, value => joint.Offset.X = value),
         ChannelProperty.Y => new(index, 0, value => joint.Offset.Y = value),
@@ -17,7 +36,7 @@ internal sealed record ChannelBinding(int Channel, float Rest, Action<float> Wri
         _ => throw channel.Place.Error($"a rig's part has no {channel.Property}"),
     };
 
-    public static ChannelBinding ForObject(int index, Channel channel, Transform target, List<Texture> pictures) => channel.Property switch
+    private static ChannelBinding ForObject(int index, Channel channel, Transform target, List<Texture> pictures) => channel.Property switch
     {
         ChannelProperty.X => new(index, target.LocalPosition.X, value => target.LocalPosition = target.LocalPosition with { X = value }),
         ChannelProperty.Y => new(index, target.LocalPosition.Y, value => target.LocalPosition = target.LocalPosition with { Y = value }),

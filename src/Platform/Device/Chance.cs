@@ -18,5 +18,8 @@ public static class Chance
     /// <inheritdoc cref="RandomSource.Range(int, int)"/>
     public static int Range(int min, int max) => Engine.Current.Random.Range(min, max);
 
+    /// <inheritdoc cref="RandomSource.Pick"/>
+    public static T? Pick<T>(T[] items) => Engine.Current.Random.Pick(items);
+
     public static Vector3 InsideUnitSphere() => Engine.Current.Random.InsideUnitSphere();
 }

@@ -16,6 +16,9 @@ public sealed class RandomSource(ulong seed)
     /// <summary>The top is excluded; an empty range gives its start.</summary>
     public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
 
+    /// <summary>Any one of the items; the default when there are none.</summary>
+    public T? Pick<T>(T[] items) => items.Length > 0 ? items[Range(0, items.Length)] : default;
+
     public Vector3 InsideUnitSphere()
     {
         while (true)

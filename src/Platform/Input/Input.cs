@@ -23,6 +23,8 @@ public static class Input
 
     public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(State.Fingers.Touches);
 
+    public static bool AnyHeld => State.AnyHeld;
+
     public static bool AnyPressed => State.AnyPressed;
 
     private static InputState State => Engine.Current.InputState;

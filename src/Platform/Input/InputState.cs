@@ -26,6 +26,8 @@ internal sealed class InputState
     /// <summary>Where the mouse or the first finger last was, in GUI coordinates.</summary>
     public Vector2 GuiPointer => new(_Pointer.X, Screen.Height - _Pointer.Y);
 
+    public bool AnyHeld => _Held.Count > 0;
+
     public bool AnyPressed => _Changed.Overlaps(_Held);
 
     private Modifiers Modifiers =>

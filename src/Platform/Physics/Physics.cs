@@ -7,6 +7,9 @@ public static class Physics
 {
     public const int AllLayers = ~0;
 
+    /// <summary>Layers 0 to 27, which leaves four that default masks never see.</summary>
+    public const int UsualLayers = (1 << 28) - 1;
+
     private const float Farthest = 1e6f;
 
     public static Vector3 Gravity

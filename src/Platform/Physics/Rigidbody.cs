@@ -34,10 +34,16 @@ public sealed class Rigidbody : Component
     /// <summary>Pushes at a world point, which also spins the body as if it were a ball of radius 1.</summary>
     public void AddForceAtPosition(Vector3 force, Vector3 position, ForceMode mode = ForceMode.Force)
     {
-        const float UnitBallInertia = 0.4f;
         AddForce(force, mode);
+        AddTorque(Vector3.Cross(position - Transform.Position, force), mode);
+    }
+
+    /// <summary>Spins the body about the world's axes, as if it were a ball of radius 1.</summary>
+    public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
+    {
+        const float UnitBallInertia = 0.4f;
         if (!IsKinematic)
-            AngularVelocity += Vector3.Cross(position - Transform.Position, ToVelocity(force, mode)) / UnitBallInertia;
+            AngularVelocity += ToVelocity(torque, mode) / UnitBallInertia;
     }
 
     /// <summary>

@@ -26,6 +26,7 @@ public sealed class Camera : Component
     /// <summary>The part of the screen that it fills, in fractions with y up.</summary>
     public Rect Viewport = Rect.Unit;
 
+    private readonly Dictionary<Component, RenderTexture> _PostProcessSources = [];
     private RenderTexture? _Inset;
 
     /// <summary>The running camera that is tagged "MainCamera".</summary>
@@ -59,6 +60,14 @@ public sealed class Camera : Component
 
     public bool Sees(Bounds bounds) => View.Sees(bounds);
 
+    /// <summary>Draws what it sees now into a picture, whatever its usual target.</summary>
+    public void Render(RenderTexture picture)
+    {
+        (var usual, Target) = (Target, picture);
+        Engine.Current.Rendering.Draw(this, picture.Redraw());
+        Target = usual;
+    }
+
     internal override void Attach() => Engine.Current.Rendering.Cameras.Add(this);
 
     internal override void Detach() => Engine.Current.Rendering.Cameras.Remove(this);
@@ -69,11 +78,28 @@ public sealed class Camera : Component
         if (Target is not null || Viewport == Rect.Unit)
             return Target?.Redraw() ?? screen;
 
-        var (width, height) = (Math.Max(1, (int)PixelSize.X), Math.Max(1, (int)PixelSize.Y));
-        if (_Inset is null || (_Inset.Width, _Inset.Height) != (width, height))
-            _Inset = new RenderTexture(width, height);
+        _Inset = RenderTexture.Reuse(_Inset, PixelSize);
+        var (width, height) = (_Inset.Width, _Inset.Height);
         screen.Add(_Inset, new Rect(Corner.X, screen.Size.Y - Corner.Y - height, width, height), Color.White, Blend.Opaque);
         return _Inset.Redraw();
+    }
+
+    /// <summary>Nothing is painted until the host asks, so the last effect can be recorded first, each on the picture of the one before.</summary>
+    /// <returns>The list that the scene itself is to fill.</returns>
+    internal DrawList ApplyPostProcesses(DrawList list)
+    {
+        for (var i = GameObject.Components.Count - 1; i > 0; i--)
+        {
+            var effect = GameObject.Components[i];
+            if (!effect.IsRunning || (effect.HookMask & Hooks.Bit(Hook.OnImagePostProcess)) == 0)
+                continue;
+
+            var source = _PostProcessSources[effect] = RenderTexture.Reuse(_PostProcessSources.GetValueOrDefault(effect), list.Size);
+            effect.Notify(static (component, pass) => component.OnImagePostProcess(pass.source, pass.list), (source, list));
+            list = source.Redraw();
+        }
+
+        return list;
     }
 
     internal bool SeesLayer(int layer) => (CullingMask & 1 << layer) != 0;

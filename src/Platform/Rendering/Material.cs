@@ -15,7 +15,10 @@ public sealed class Material : Asset, ILoadable<Material>
     public Vector2 TextureScale = Vector2.One;
     public Color Color = Color.White;
     public Color TintColor = Color.White;
-    public Color Sheen = Color.Clear;
+
+    /// <summary>Only a material that has one is shiny.</summary>
+    public Color? Sheen;
+
     public Blend Blend;
 
     /// <summary>Lower queues are drawn first, whatever their depth.</summary>
@@ -49,7 +52,7 @@ public sealed class Material : Asset, ILoadable<Material>
     {
         "_Color" => Color.ToVector(),
         "_TintColor" => TintColor.ToVector(),
-        "_SpecColor" => Sheen.ToVector(),
+        "_SpecColor" => Sheen?.ToVector() ?? Vector4.Zero,
         "_Lerp" => new Vector4(VariantBlend, 0, 0, 0),
         _ => _Values.GetValueOrDefault(name),
     };

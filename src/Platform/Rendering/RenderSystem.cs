@@ -70,6 +70,7 @@ internal sealed class RenderSystem
     /// <summary>A camera that follows another on the same list draws over it.</summary>
     public void Draw(Camera camera, DrawList list)
     {
+        list = camera.ApplyPostProcesses(list);
         if (list.Batches.IsEmpty)
             list.Background = camera.BackgroundColor;
 

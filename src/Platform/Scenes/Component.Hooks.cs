@@ -52,6 +52,11 @@ public abstract partial class Component
     {
     }
 
+    /// <summary>The camera on the same object has a picture, which this component is to draw, altered, in its place.</summary>
+    protected internal virtual void OnImagePostProcess(Texture source, DrawList destination)
+    {
+    }
+
     /// <summary>Once for each input event of the frame, then once to draw.</summary>
     protected virtual void OnGuiPass()
     {

@@ -12,6 +12,7 @@ internal enum Hook
     OnLateFrame,
     OnGuiPass,
     OnFirstFrame,
+    OnImagePostProcess,
 }
 
 /// <summary>Finds which hooks a component class overrides, so that a frame visits only the components with work to do.</summary>
@@ -26,9 +27,12 @@ internal static class Hooks
 
     public static int MaskOf(Type type) => _Masks.GetOrAdd(type, Find);
 
-    private static int Find(Type type) => Enum.GetValues<Hook>().Where(hook => Overrides(type, hook.ToString())).Sum(Bit)
+    private static int Find(Type type) =>
+        Enum.GetValues<Hook>().Where(hook => Overrides(type, hook.ToString(), ParametersOf(hook))).Sum(Bit)
         | (Overrides(type, nameof(Component.OnPoseSolve), typeof(int)) ? PoseSolveBit : 0);
 
     private static bool Overrides(Type type, string name, params Type[] parameters) =>
         type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, parameters)!.DeclaringType != typeof(Component);
+
+    private static Type[] ParametersOf(Hook hook) => hook == Hook.OnImagePostProcess ? [typeof(Texture), typeof(DrawList)] : [];
 }

@@ -1,5 +1,5 @@
 /// <summary>A strip of liquid over which the texture is stretched once.</summary>
-public class Water2DRenderer : LiquidStrip
+public class Water2DRenderer : Tavren.Framework.Effects.LiquidStrip
 {
     public float Left = -10;
     public float Right = 10;

@@ -27,6 +27,11 @@ public sealed class GuiStyle
     public float FixedHeight;
 
     public TextAnchor Alignment;
+
+    /// <summary>Null for the shipped font.</summary>
+    public Font? Font;
+
+    public FontStyle FontStyle;
     public int FontSize = 18;
 
     /// <summary>From one line to the next, in font sizes.</summary>
@@ -56,7 +61,10 @@ public sealed class GuiStyle
     internal Texture? BackgroundIn(ControlState state) => Look(state).Background ?? Normal.Background;
 
     internal TextLook TextIn(ControlState state) =>
-        new(FontSize, Look(state).TextColor ?? Normal.TextColor ?? Color.White, Alignment, LineHeight, Outline, OutlineColor);
+        new(FontSize, Look(state).TextColor ?? Normal.TextColor ?? Color.White, Alignment, LineHeight, Outline, OutlineColor)
+        {
+            Font = Font,
+        };
 
     private GuiStyleState Look(ControlState state) =>
         (state & ControlState.On) != 0 ? On

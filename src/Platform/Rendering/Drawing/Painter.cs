@@ -30,7 +30,8 @@ internal sealed class Painter
         if (variant is not null)
             Pass(variant, area, toScreen, tint.Faded(material.VariantBlend), blend);
 
-        var glow = (color - tint + material.Sheen * material.Sheen.A) with { A = tint.A };
+        var sheen = material.Sheen ?? Color.Clear;
+        var glow = (color - tint + sheen * sheen.A) with { A = tint.A };
         if (glow.R + glow.G + glow.B > 0)
             Pass(picture, area, toScreen, Color.FromVector(Vector4.Min(glow.ToVector(), Vector4.One)), Blend.Additive);
     }

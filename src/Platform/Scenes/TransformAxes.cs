@@ -1,3 +1,5 @@
+namespace Tavren.Platform;
+
 /// <summary>One coordinate of a world position, for a game that mostly moves things along one axis at a time.</summary>
 public static class TransformAxes
 {

@@ -1,3 +1,5 @@
+namespace Tavren.Framework.Effects;
+
 /// <summary>A mesh of columns, standing on its object, whose top follows a liquid's surface. Out of view it and its particles rest.</summary>
 public abstract class LiquidStrip : DynamicBehaviour
 {
@@ -23,6 +25,8 @@ public abstract class LiquidStrip : DynamicBehaviour
 
     public void RebuildMesh()
     {
+        const int fewestColumns = 3;
+        VertexCount = Math.Max(VertexCount, fewestColumns);
         var mesh = _Renderer.Mesh ?? new Mesh();
         (mesh.Vertices, mesh.Uvs, mesh.Triangles) = (new Vector3[VertexCount * Rows], new Vector2[VertexCount * Rows], Triangulate());
         Shape(mesh, water: null);

@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
 
+namespace Tavren.Framework.Effects;
+
 public partial class Water2D
 {
     /// <summary>A stretch of the surface as a row of springs, active for a while after each strike.</summary>

@@ -1,0 +1,9 @@
+namespace Tavren.Framework.Weapons;
+
+/// <summary>How a projectile flies.</summary>
+public enum ProjectileType
+{
+    StraightLine,
+    Raycast,
+    Curve,
+}
