@@ -1,5 +1,5 @@
-using Tavren.Framework.UI;
 using Tavren.Framework.Text;
+using Tavren.Framework.UI;
 
 namespace Tavren.Framework.Tests;
 

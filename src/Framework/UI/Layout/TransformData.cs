@@ -16,8 +16,10 @@ public record struct TransformData : IStreamable
     public void CopyFrom(RectTransform? transform)
     {
         if (transform.OrNull() is { } source)
+        {
             (Pivot, AnchorMin, AnchorMax, OffsetMin, OffsetMax) =
                 (source.Pivot, source.AnchorMin, source.AnchorMax, source.OffsetMin, source.OffsetMax);
+        }
     }
 
     public readonly void ApplyTo(RectTransform transform)

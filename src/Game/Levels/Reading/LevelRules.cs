@@ -54,7 +54,10 @@ internal static class LevelRules
     {
         if (thing.ToLevel is { } level && level.Text != LevelLoader.Restart && !SaveGameManager.IsMainLevel(level.Text)
             && content.FindName(Level.Folder, level.Text) is null)
+        {
             throw level.Error($"there is no level '{level.Text}'");
+        }
+
         if (thing.ToLevel is not null && thing.Pipe is null)
             throw thing.Error("only a pipe's mouth can lead to another level");
         if (thing.To is not null && thing.Pipe is null && !thing.Is("stalk-box") && !thing.Is("door"))

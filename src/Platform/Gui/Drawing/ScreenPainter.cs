@@ -115,8 +115,10 @@ internal sealed partial class ScreenPainter
             if (fromSide >= 0)
                 kept[length++] = from;
             if (fromSide * toSide < 0 && fromSide / (fromSide - toSide) is var share)
+            {
                 kept[length++] =
                     new Vertex(Vector2.Lerp(from.Position, to.Position, share), from.Color, Vector2.Lerp(from.Uv, to.Uv, share));
+            }
         }
 
         kept[..length].CopyTo(corners);
