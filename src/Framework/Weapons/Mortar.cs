@@ -44,13 +44,8 @@ public class Mortar : DynamicBehaviour
         _MoveTimeTW.Begin(LifeTime, Realtime);
         _BulletStartPosition = Transform.Position + Transform.Forward * BulletDistance;
         _BulletObject = Cache.Spawn(BulletTemplate, _BulletStartPosition, Quaternion.LookRotation(-Transform.Forward));
-        if (IndicatorTemplate is not null
-            && Cache.Spawn(IndicatorTemplate, Transform.Position, IndicatorTemplate.Transform.Rotation).GetComponent<ExplosionIndicator>() is { } marker)
-        {
-            (marker.LifeTime, marker.Radius) = (LifeTime, ExplosionRadius);
-            marker.Show();
-        }
-
+        if (IndicatorTemplate is not null)
+            ShowIndicator(IndicatorTemplate);
         AudioSource?.PlayOneShot(_Clip);
     }
 
@@ -89,5 +84,14 @@ public class Mortar : DynamicBehaviour
         _MoveTimeTW.End();
         ShowExplosion();
         DestroySelf();
+    }
+
+    private void ShowIndicator(GameObject template)
+    {
+        if (Cache.Spawn(template, Transform.Position, template.Transform.Rotation).GetComponent<ExplosionIndicator>() is not { } marker)
+            return;
+
+        (marker.LifeTime, marker.Radius) = (LifeTime, ExplosionRadius);
+        marker.Show();
     }
 }

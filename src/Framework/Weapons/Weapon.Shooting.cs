@@ -94,7 +94,8 @@ public partial class Weapon
         (bullet.LayerMask, bullet.DamageType) = (kind.LayerMask, kind.DamageType);
         if (kind.HitAtSpawn && Physics.Raycast(new Ray(kind.SpawnPosition, direction), out var hit, kind.Range, kind.LayerMask))
         {
-            bullet.Range = hit.Distance;
+            // The hit is dealt here; what flies there is only for the eye.
+            (bullet.Range, bullet.LayerMask) = (hit.Distance, 0);
             var report = new RaycastHitEventArgs(GameObject, HitType.Bullet | HitType.Raycast, hit.Collider)
             {
                 Damage = kind.InstantHitDamage * DamageFactor,
@@ -157,13 +158,10 @@ public partial class Weapon
 
     private void Exclude(Bullet bullet)
     {
-        if (bullet.Collider is not { IsActiveAndEnabled: true } collider)
-            return;
-
         foreach (var other in _IgnoreColliders.Append(_Rigidbody is null ? null : GetComponent<Collider>()))
         {
             if (other is { IsActiveAndEnabled: true })
-                Physics.IgnoreCollision(collider, other);
+                bullet.PassThrough(other);
         }
     }
 }

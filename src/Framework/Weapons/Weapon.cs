@@ -91,7 +91,8 @@ public partial class Weapon : DynamicBehaviour
 
     public void SetBusy(float busyTime) => _RequestBusy = MathF.Max(busyTime, 0);
 
-    public void ChangeProjectile(string projectileName) => ChangeProjectile(Array.FindIndex(Projectiles, kind => kind.Name == projectileName));
+    public void ChangeProjectile(string projectileName) =>
+        ChangeProjectile(Array.FindIndex(Projectiles, kind => kind.Name == projectileName));
 
     public void ChangeProjectile(int projectileIndex)
     {

@@ -65,7 +65,8 @@ public class ExplosionUIIndicator : DynamicBehaviour
         Gui.DrawTexture(arrow, Arrow);
     }
 
-    private static Rect Square(Vector2 screenPoint, float size) => Rect.Around(screenPoint with { Y = Screen.Height - screenPoint.Y }, new Vector2(size));
+    private static Rect Square(Vector2 screenPoint, float size) =>
+        Rect.Around(screenPoint with { Y = Screen.Height - screenPoint.Y }, new Vector2(size));
 
     /// <summary>What lies behind the camera is brought in front of it first, so that it still shows on its own side.</summary>
     private Vector2 ScreenPoint(Camera camera)

@@ -19,6 +19,7 @@ public class Explosive : DynamicBehaviour
     public CameraShakeParams Shake = new();
 
     private TimeWatch _DestroyTW;
+    private bool _IsGoingOff;
 
     protected virtual void Events_Die(object? sender, EventArgs args)
     {
@@ -41,9 +42,9 @@ public class Explosive : DynamicBehaviour
         Enabled = false;
     }
 
-    protected override void HookEvents() => Events?.Die += Events_Die;
+    protected override void HookEvents() => Events?.Die += GoOff;
 
-    protected override void UnhookEvents() => Events?.Die -= Events_Die;
+    protected override void UnhookEvents() => Events?.Die -= GoOff;
 
     protected override void OnFirstFrame() => Global.Instance?.Initialize(this);
 
@@ -55,5 +56,16 @@ public class Explosive : DynamicBehaviour
         _DestroyTW.End();
         Enabled = false;
         Cache.DestroyCache(GameObject);
+    }
+
+    /// <summary>Its own blast may kill it a second time, before its health has heard of the first.</summary>
+    private void GoOff(object? sender, EventArgs args)
+    {
+        if (_IsGoingOff)
+            return;
+
+        _IsGoingOff = true;
+        Events_Die(sender, args);
+        _IsGoingOff = false;
     }
 }

@@ -34,12 +34,15 @@ public class ExplosiveObject : Explosive
 
     protected virtual void SpawnSpreadObject(GameObject template)
     {
-        var debris = Cache.Spawn(template, Transform.Position + Chance.InsideUnitSphere().Normalized * SpreadOffset, template.Transform.Rotation);
-        debris?.GetComponent<Rigidbody>()?.AddExplosionForce(ExplosionForce, Transform.Position, ExplosionRadius, UpwardsModifier);
+        var position = Transform.Position + Chance.InsideUnitSphere().Normalized * SpreadOffset;
+        var debris = Cache.Spawn(template, position, template.Transform.Rotation);
+        debris.GetComponent<Rigidbody>()?.AddExplosionForce(ExplosionForce, Transform.Position, ExplosionRadius, UpwardsModifier);
     }
 
     protected override void Events_Die(object? sender, EventArgs args)
     {
+        // Its health may fall after this, and nothing would put that fire out.
+        _ReachThreshold = true;
         base.Events_Die(sender, args);
         for (var i = 0; i < SpreadCount && SpreadObjects.Length > 0; i++)
             SpawnSpreadObject(SpreadObjects[Chance.Range(0, SpreadObjects.Length)]);

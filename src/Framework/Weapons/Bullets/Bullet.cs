@@ -20,6 +20,7 @@ public class Bullet : DynamicBehaviour
     public GameObject? TrailParticle;
     public Transform? TrailPosition;
 
+    private readonly List<Collider> _Ignored = [];
     private TimeWatch _LifeTimeTW;
     private GameObject? _TrailInstance;
 
@@ -58,6 +59,16 @@ public class Bullet : DynamicBehaviour
         HangTrail(TrailPosition);
     }
 
+    /// <summary>Holds for this journey only: the pool may hand the bullet to another weapon next.</summary>
+    internal void PassThrough(Collider other)
+    {
+        if (Collider is not { IsActiveAndEnabled: true })
+            return;
+
+        Physics.IgnoreCollision(Collider, other);
+        _Ignored.Add(other);
+    }
+
     protected virtual bool IsCollisionAccepted(Collider other) => !(IgnoreTriggers && other.IsVolume) && other.Tag != Shooter?.Tag;
 
     protected virtual bool IsCollisionAccepted(Contact collision) => IsCollisionAccepted(collision.Collider);
@@ -89,6 +100,13 @@ public class Bullet : DynamicBehaviour
     {
         base.GetReferences();
         Collider = GetComponent<Collider>();
+    }
+
+    protected override void OnDisabled()
+    {
+        foreach (var other in _Ignored)
+            Physics.IgnoreCollision(Collider!, other, ignore: false);
+        _Ignored.Clear();
     }
 
     protected override void OnFrame()
