@@ -59,7 +59,8 @@ public class AccessoryTests : ArmedTest
         inventory.Equip(gun);
         Assert.False(gun.RequireComponent<Renderer>().Enabled);
         StepSeconds(1);
-        Assert.Equal(("Player", true, false), (gun.Tag, gun.RequireComponent<Renderer>().Enabled, gun.RequireComponent<Collider>().Enabled));
+        Assert.Equal("Player", gun.Tag);
+        Assert.Equal((true, false), (gun.RequireComponent<Renderer>().Enabled, gun.RequireComponent<Collider>().Enabled));
 
         inventory.Pickup(Gun());
         Assert.Equal((30, 230), (gun.Weapon.Projectiles[0].ClipAmmo, gun.Weapon.Projectiles[0].Ammo));
@@ -93,7 +94,8 @@ public class AccessoryTests : ArmedTest
         Near.Equal(new Vector3(1, 2, 1) + flown, inWorld ? line.GetPoint(19) : line.Transform.TransformPoint(line.GetPoint(19)));
     }
 
-    private static WeaponItem Gun() => Cache.Spawn(App.Content.Template("gun"), default, Quaternion.Identity).RequireComponent<WeaponItem>();
+    private static WeaponItem Gun() =>
+        Cache.Spawn(App.Content.Template("gun"), default, Quaternion.Identity).RequireComponent<WeaponItem>();
 
     private static AudioClip Tone(float level) => new([.. Enumerable.Repeat(level, Mixer.SampleRate)]);
 }

@@ -22,7 +22,8 @@ public abstract class ArmedTest : EngineTest
             - Components: { CacheGroup: { Caches: [{ Template: $shot, CacheSize: 1 }] } }
             - Tag: Player
               Components: { AudioSource: , Weapon: {
-                Projectiles: [{ SpawnPoint: ., BulletTemplate: $shot, {{kind}} }, { Name: Flare, DamageType: 9 }], {{weapon}} }, {{accessories}} }
+                Projectiles: [{ SpawnPoint: ., BulletTemplate: $shot, {{kind}} }, { Name: Flare, DamageType: 9 }],
+                {{weapon}} }, {{accessories}} }
             """);
         Weapon = Find<Weapon>();
     }

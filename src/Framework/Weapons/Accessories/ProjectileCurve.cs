@@ -8,7 +8,7 @@ public class ProjectileCurve : StaticBehaviour
 
     private LineRenderer? _Line;
 
-    /// <summary>Shows the first <paramref name="time"/> seconds of a throw. With a line in local space, the object turns to the aim.</summary>
+    /// <summary>Shows the first <paramref name="time"/> seconds of a throw. A line in local space turns the object to the aim.</summary>
     public void Simulate(Vector3 direction, Vector3 offset, float speed, float time)
     {
         if (_Line is null)

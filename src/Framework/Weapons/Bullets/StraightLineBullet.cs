@@ -1,6 +1,6 @@
 namespace Tavren.Framework.Weapons;
 
-/// <summary>A bullet that moves itself, straight or in an arc, unless physics moves it; it weakens on the way and dies at its range.</summary>
+/// <summary>Moves itself, straight or in an arc, unless physics moves it; it weakens on the way and dies at its range.</summary>
 public class StraightLineBullet : Bullet
 {
     /// <summary>The damage lost for each unit travelled.</summary>
