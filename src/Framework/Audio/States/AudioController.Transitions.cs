@@ -4,9 +4,6 @@ public partial class AudioController
 {
     private AudioTransition? _ActiveTransition;
 
-    /// <summary>Once it is over, the incoming state of a cross-fade has its volume driven too.</summary>
-    private TimeWatch _UpdateNextStateTW;
-
     /// <summary>Leaves for a state now, whatever else is under way.</summary>
     public void FadeTo(string stateName, float fadeIn, float fadeOut, bool crossFade)
     {
@@ -41,10 +38,8 @@ public partial class AudioController
         _NextStateTW.Begin(wait, Realtime);
         leaving?.EndTime(wait, transition.FadeOut);
 
-        var start = transition.CrossFade ? MathF.Max(wait - transition.FadeIn, 0) : wait;
-        if (transition.CrossFade)
-            _UpdateNextStateTW.Begin(start, Realtime);
+        var overlap = transition.CrossFade ? MathF.Min(transition.FadeIn, wait) : 0;
         _NextState?.Initialize(transition.FadeIn > AudioState.MINFADETIME);
-        _NextState?.StartTime(start, transition.FadeIn);
+        _NextState?.StartAt((leaving?.EndDspTime ?? Platform.Audio.Clock) - overlap, transition.FadeIn);
     }
 }

@@ -35,6 +35,10 @@ public partial class AudioController : DynamicBehaviour
 
     public AudioState? CurrentState { get; private set; }
 
+    /// <summary>The game's clock can run ahead of the audio clock, and a state that is handed over too soon could be cut short.</summary>
+    private bool IsHandOverDue =>
+        _NextStateTW.IsEnabled && (_NextState is null || (_NextStateTW.IsOver && Platform.Audio.Clock >= _NextState.StartDspTime));
+
     public Trigger? this[string name] => _TriggersMap.GetValueOrDefault(name);
 
     /// <summary>Falls silent, and makes the default state current without playing it.</summary>
@@ -81,21 +85,20 @@ public partial class AudioController : DynamicBehaviour
 
     protected override void OnFrame()
     {
-        if (_NextStateTW.IsEnabled && (_NextState is null || _NextStateTW.IsOver))
+        if (IsHandOverDue)
         {
             HandOver();
         }
         else if (!_NextStateTW.IsEnabled && _ScheduleNextStateTW.IsEnabled && _ScheduleNextStateTW.TimeLeft < BufferTime)
         {
             _ScheduleNextStateTW.End();
-            ScheduleNextState(CurrentState!, CurrentState!.EndDspTime - Platform.Audio.Clock);
+            ScheduleNextState(CurrentState!, CurrentState!.EndDspTime);
         }
 
         CurrentState?.Update(VolumeFactor);
         if (_ActiveTransition is null)
             TakeTriggeredTransition();
-        if (_UpdateNextStateTW.IsEnabledAndOver)
-            _NextState?.Update(VolumeFactor);
+        _NextState?.Update(VolumeFactor);
     }
 
     private AudioState? FindState(string name) => Array.Find(States, state => state.Name == name);
@@ -117,7 +120,6 @@ public partial class AudioController : DynamicBehaviour
         (_NextState, _ActiveTransition) = (null, null);
         _NextStateTW.End();
         _ScheduleNextStateTW.End();
-        _UpdateNextStateTW.End();
     }
 
     private void PlanChain(float lead)
@@ -126,23 +128,24 @@ public partial class AudioController : DynamicBehaviour
             return;
 
         // The frame that hands over is a little late, so the audio clock says how much of a sounding state is really left.
-        var left = state.Clip is null ? lead : state.EndDspTime - Platform.Audio.Clock;
+        var end = state.Clip is null ? Platform.Audio.Clock + lead : state.EndDspTime;
+        var left = end - Platform.Audio.Clock;
         if (left > BufferTime)
             _ScheduleNextStateTW.Begin((float)left, Realtime);
         else
-            ScheduleNextState(state, left);
+            ScheduleNextState(state, end);
     }
 
-    private void ScheduleNextState(AudioState current, double deltaTime)
+    private void ScheduleNextState(AudioState current, double joinTime)
     {
-        current.EndTime(Math.Max(0, deltaTime - NextStateFix), fadeOut: 0);
+        current.EndAt(joinTime - NextStateFix);
         _NextState = FindState(current.NextState);
         if (_NextState is null)
             return;
 
-        _NextStateTW.Begin((float)deltaTime, Realtime);
+        _NextStateTW.Begin((float)(joinTime - Platform.Audio.Clock), Realtime);
         _NextState.Initialize(fadeIn: false);
-        _NextState.StartTime(deltaTime, fadeIn: 0);
+        _NextState.StartAt(joinTime, fadeIn: 0);
     }
 
     /// <summary>A named flag that fires transitions. It stays active until the one that it fired has handed over.</summary>

@@ -51,7 +51,8 @@ public class AudioState
 
     private float Length => End - Begin;
 
-    private float Volume => Global.Instance is { } root ? Maths.Clamp01(VolumeFactor * root.Settings.Audio.GetVolume(Category)) : VolumeFactor;
+    private float Volume =>
+        Global.Instance is { } root ? Maths.Clamp01(VolumeFactor * root.Settings.Audio.GetVolume(Category)) : VolumeFactor;
 
     /// <summary>Takes its source, and brings its times within its clip.</summary>
     public void Validate(AudioSource audio)
@@ -79,14 +80,17 @@ public class AudioState
     }
 
     /// <summary>Schedules its start some seconds from now.</summary>
-    public void StartTime(double deltaTime, float fadeIn)
+    public void StartTime(double deltaTime, float fadeIn) => StartAt(Platform.Audio.Clock + deltaTime, fadeIn);
+
+    /// <summary>Schedules its start at a time of the audio clock. Joins use this, as the clock can move on between two readings.</summary>
+    public void StartAt(double time, float fadeIn)
     {
         if (_Audio is null || Clip is null)
             return;
 
         _Audio.Stop();
         (_Audio.Loop, _Audio.Clip) = (string.IsNullOrEmpty(NextState), Clip);
-        StartDspTime = Platform.Audio.Clock + deltaTime;
+        StartDspTime = time;
         EndDspTime = StartDspTime + Length;
         _Audio.PlayScheduled(StartDspTime);
         _FadeInTime = fadeIn > MINFADETIME ? MathF.Min(Length, fadeIn) : 0;
@@ -95,14 +99,19 @@ public class AudioState
     /// <summary>Schedules its end some seconds from now.</summary>
     public void EndTime(double deltaTime, float fadeOut)
     {
-        EndDspTime = Platform.Audio.Clock + deltaTime;
-        _Audio?.SetScheduledEndTime(EndDspTime);
-        (_FadeOutTime, _FadeEndTime) = (0, Length);
+        EndAt(Platform.Audio.Clock + deltaTime);
         if (fadeOut <= MINFADETIME || !IsPlaying)
             return;
 
         _SavedTime = AudioTime + (float)deltaTime;
         (_FadeOutTime, _FadeEndTime) = (Maths.Clamp((float)deltaTime, 0, fadeOut), _SavedTime - Begin);
+    }
+
+    /// <summary>Schedules its end, without a fade, at a time of the audio clock.</summary>
+    public void EndAt(double time)
+    {
+        (EndDspTime, _FadeOutTime, _FadeEndTime) = (time, 0, Length);
+        _Audio?.SetScheduledEndTime(time);
     }
 
     public void Stop()
@@ -118,8 +127,12 @@ public class AudioState
         if (!IsPlaying)
             return;
 
+        // A fade-in that is over is forgotten, or a looping clip would fade in again on every round.
         var time = AudioTime - Begin;
-        var fade = _FadeInTime > MINFADETIME && time < _FadeInTime ? time / _FadeInTime
+        if (time >= _FadeInTime)
+            _FadeInTime = 0;
+
+        var fade = _FadeInTime > MINFADETIME ? time / _FadeInTime
             : _FadeOutTime > MINFADETIME ? (_FadeEndTime - time) / _FadeOutTime
             : 1;
         _Audio!.Volume = Volume * volumeFactor * Maths.Clamp01(fade);

@@ -20,7 +20,7 @@ public class AnimatorTrack : EventOrientedTrack
 
     public void ResetParameters()
     {
-        if (Animator.OrNull() is not { } animator)
+        if (Animator.OrNull() is not { LayerCount: > 0 } animator)
             return;
 
         foreach (var parameter in Parameters)
@@ -32,7 +32,7 @@ public class AnimatorTrack : EventOrientedTrack
     public override void Seek(float time)
     {
         base.Seek(time);
-        if (Animator.OrNull() is not { } animator)
+        if (Animator.OrNull() is not { LayerCount: > 0 } animator)
             return;
 
         ResetParameters();

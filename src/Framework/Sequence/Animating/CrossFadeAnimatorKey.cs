@@ -15,5 +15,9 @@ public class CrossFadeAnimatorKey : AnimatorKey
     [Authored]
     public int Layer { get; set; }
 
-    public override void FireEvent() => Animator?.CrossFade(StateName, TransitionDuration, Layer, NormalizedTime);
+    public override void FireEvent()
+    {
+        if (Layer < Animator?.LayerCount)
+            Animator.CrossFade(StateName, TransitionDuration, Layer, NormalizedTime);
+    }
 }

@@ -28,7 +28,8 @@ public abstract class DiscreteTrack<TValue> : PropertyTrack<TValue>
         ApplyCurrentKey(evaluated: -1);
     }
 
-    public override void SortKeys() => Utility.QuickSort(PropertyKeys, new TrackKeyComparer<IPropertyKey<TValue>>());
+    // The array is really one of the key class, which a span of the interface, as in Utility.QuickSort, cannot cover.
+    public override void SortKeys() => Array.Sort(PropertyKeys, new TrackKeyComparer<IPropertyKey<TValue>>());
 
     public override void GetTimeBounds(out float minTime, out float maxTime) =>
         (minTime, maxTime) = Span(PropertyKeys is [var first, ..] ? MathF.Min(0, first.FireTime) : 0, MaxTime);
