@@ -31,20 +31,26 @@ public sealed unsafe class Font : Asset, ILoadable<Font>
     {
         var scale = stbtt_ScaleForMappingEmToPixels(_Info, size);
         int left, top, right, bottom;
-        stbtt_GetCodepointBitmapBox(_Info, character, scale, scale, &left, &top, &right, &bottom);
+        stbtt_GetCodepointBitmapBox(_Info, ShapeOf(character), scale, scale, &left, &top, &right, &bottom);
         var (width, height) = (right - left, bottom - top);
         var values = new byte[width * height];
         fixed (byte* output = values)
-            stbtt_MakeCodepointBitmap(_Info, output, width, height, width, scale, scale, character);
+            stbtt_MakeCodepointBitmap(_Info, output, width, height, width, scale, scale, ShapeOf(character));
         return new Coverage(values, left, top, width, height);
     }
 
     private static Font At(string path) => _Fonts.GetOrAdd(path, static found => new Font(found));
 
+    /// <summary>Arabic-Indic digits are drawn in their Persian forms, which differ for 4, 5 and 6, where the font has them.</summary>
+    private char ShapeOf(char character) =>
+        character is >= '\u0660' and <= '\u0669' && (char)(character - '\u0660' + '\u06F0') is var persian && Has(persian)
+            ? persian
+            : character;
+
     private float ReadAdvance(char character)
     {
         int advance, bearing;
-        stbtt_GetCodepointHMetrics(_Info, character, &advance, &bearing);
+        stbtt_GetCodepointHMetrics(_Info, ShapeOf(character), &advance, &bearing);
         return advance * stbtt_ScaleForMappingEmToPixels(_Info, 1);
     }
 }
