@@ -19,7 +19,8 @@ public sealed unsafe class Display : IDisposable
             throw new DesktopException("Nothing can be drawn on this display");
 
         SDL_SetRenderVSync(_Renderer, 1);
-        SDL_SetRenderTextureAddressMode(_Renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+        SDL_SetRenderTextureAddressMode(
+            _Renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
         _Pages = new PageCache(_Renderer);
     }
 
@@ -107,7 +108,8 @@ public sealed unsafe class Display : IDisposable
                 var texture = _Pages[batch.Page];
                 SDL_SetTextureBlendMode(texture, ModeOf(batch.Blend));
                 SDL_RenderGeometry(
-                    _Renderer, texture, (SDL_Vertex*)(vertices + batch.FirstVertex), batch.VertexCount, indices + batch.FirstIndex, batch.IndexCount);
+                    _Renderer, texture, (SDL_Vertex*)(vertices + batch.FirstVertex), batch.VertexCount,
+                    indices + batch.FirstIndex, batch.IndexCount);
             }
         }
     }

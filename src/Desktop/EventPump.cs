@@ -81,7 +81,8 @@ internal sealed unsafe class EventPump(Engine engine, Display display, Controlle
                 engine.Input.Scroll(new Vector2(next.wheel.x, -next.wheel.y));
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION:
-                engine.Input.TouchAt((long)next.tfinger.fingerID, ToScreen(new Vector2(next.tfinger.x, next.tfinger.y) * display.PixelSize));
+                engine.Input.TouchAt(
+                    (long)next.tfinger.fingerID, ToScreen(new Vector2(next.tfinger.x, next.tfinger.y) * display.PixelSize));
                 break;
             case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 engine.Input.Lift((long)next.tfinger.fingerID);

@@ -68,7 +68,8 @@ internal sealed unsafe class PageCache(SDL_Renderer* renderer)
     {
         var access = page.Source is null ? SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC : SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET;
         _Pixels += page.Width * page.Height;
-        return _Entries[page] = new Entry { Texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, access, page.Width, page.Height) };
+        return _Entries[page] =
+            new Entry { Texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, access, page.Width, page.Height) };
     }
 
     private sealed class Entry

@@ -13,7 +13,8 @@ public sealed class ExecutableTests : IDisposable
         using (var game = StartAtMenu(screen))
         {
             // Short steps with a jump between them find the start box at any frame rate.
-            Repeat(screen, "keydown Right sleep 0.07 keyup Right keydown space sleep 0.3 keyup space sleep 0.6", () => game.HasReached("Loading"));
+            Repeat(screen, "keydown Right sleep 0.07 keyup Right keydown space sleep 0.3 keyup space sleep 0.6",
+                () => game.HasReached("Loading"));
             game.AwaitScene("world1-1");
             Assert.DoesNotContain("Exception", game.Log, StringComparison.Ordinal);
         }

@@ -20,7 +20,8 @@ public sealed class HostTests
     {
         var (pacer, jitter) = (new FramePacer(), new RandomSource(1));
 
-        var frames = Enumerable.Range(0, 600).Select(refresh => pacer.Advance(TimeSpan.FromSeconds(refresh / 60.0 + jitter.Range(0f, 0.003f))));
+        var frames = Enumerable.Range(0, 600)
+            .Select(refresh => pacer.Advance(TimeSpan.FromSeconds(refresh / 60.0 + jitter.Range(0f, 0.003f))));
 
         Assert.Equal([1], frames.Distinct());
         Assert.InRange(pacer.Advance(TimeSpan.FromSeconds(20)), 2, 4);

@@ -15,7 +15,8 @@ internal sealed class RunningGame : IDisposable
             ? new ProcessStartInfo(published)
             : new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Pemlo.dll")]);
         (start.RedirectStandardError, start.WorkingDirectory) = (true, Path.GetTempPath());
-        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["XDG_DATA_HOME"]) = (display, "none", userData);
+        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["XDG_DATA_HOME"]) =
+            (display, "none", userData);
         _Process = Process.Start(start)!;
         _Process.ErrorDataReceived += (_, line) => _Log.Enqueue(line.Data ?? "");
         _Process.BeginErrorReadLine();

@@ -38,7 +38,8 @@ public abstract class LevelTest() : EngineTest(new LevelFiles())
             3 => new string('.', Margin) + line + "....................F.......C.............",
             _ => new string('.', Margin) + line + new string('.', 3 * Margin),
         });
-        AddContent($"levels/{LevelName}", $"Time: {seconds}\nLeft: {-Margin}\nRooms:\n{Room("Main", theme, string.Join('\n', padded), marks)}{otherRooms}");
+        AddContent($"levels/{LevelName}",
+            $"Time: {seconds}\nLeft: {-Margin}\nRooms:\n{Room("Main", theme, string.Join('\n', padded), marks)}{otherRooms}");
         Engine.LoadScene(LevelName);
         Step(10);
     }

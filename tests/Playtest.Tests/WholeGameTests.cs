@@ -15,7 +15,8 @@ public sealed class WholeGameTests
     public void Random_play_breaks_nothing() => new Monkey(seed: 1).Run(frames: 120_000);
 
     [Fact]
-    public void Two_runs_of_a_level_pass_through_the_same_states_whether_drawn_or_not() => Assert.Equal(HashOfRun(draws: true), HashOfRun(draws: false));
+    public void Two_runs_of_a_level_pass_through_the_same_states_whether_drawn_or_not() =>
+        Assert.Equal(HashOfRun(draws: true), HashOfRun(draws: false));
 
     private static int HashOfRun(bool draws)
     {

@@ -89,7 +89,8 @@ public static class Layouts
                 Components: { AdvertisementPage: { Image: Picture, GameTitle: Title, GameDescription: Body } }
                 Children:
                   - Name: Picture
-                    Components: { RectTransform: { AnchorMin: [0.05, 0.35], AnchorMax: [0.95, 0.83] }, CanvasImage: { PreserveAspect: true } }
+                    Components:
+                      { RectTransform: { AnchorMin: [0.05, 0.35], AnchorMax: [0.95, 0.83] }, CanvasImage: { PreserveAspect: true } }
                   - Name: Title
                     Components: { RectTransform: { AnchorMin: [0, 0.83] }, CanvasText: { FontSize: 40, Alignment: MiddleCenter } }
                   - Name: Body
@@ -124,7 +125,8 @@ public static class Layouts
                 Extends: page
                 Components:
                   MenuPage:
-                  FileBrowser: { ScrollView: List, PathItemTemplate: $crumb, PathContent: Path, EvenBackColor: "#2a4a9a", OddBackColor: "#22407f" }
+                  FileBrowser:
+                    { ScrollView: List, PathItemTemplate: $crumb, PathContent: Path, EvenBackColor: "#2a4a9a", OddBackColor: "#22407f" }
                 Children:
                   - { Name: List, Extends: list, Components: { DynamicScrollView: { ItemTemplate: $file-row } } }
                   - Name: Path

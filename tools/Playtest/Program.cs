@@ -33,7 +33,8 @@ catch (Exception exception) when (IsFinding(exception))
     return Say(exception.Message, status: 1);
 }
 
-static bool IsFinding(Exception exception) => exception is PlaytestException or ContentException or FileNotFoundException or FormatException;
+static bool IsFinding(Exception exception) =>
+    exception is PlaytestException or ContentException or FileNotFoundException or FormatException;
 
 static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 

@@ -5,5 +5,6 @@ public class AvoidScreenSleep : Component
 {
     protected override void OnCreated() => Screen.SleepTimeout = SleepTimeout.NeverSleep;
 
-    protected override void OnAppFocus(bool focused) => Screen.SleepTimeout = focused ? SleepTimeout.NeverSleep : SleepTimeout.SystemSetting;
+    protected override void OnAppFocus(bool focused) =>
+        Screen.SleepTimeout = focused ? SleepTimeout.NeverSleep : SleepTimeout.SystemSetting;
 }

@@ -1,6 +1,8 @@
 namespace Tavren.Framework;
 
-/// <summary>Orbits behind a target that the mouse turns, and blends between modes such as standing and aiming. It ignores the pause.</summary>
+/// <summary>
+/// Orbits behind a target that the mouse turns, and blends between modes such as standing and aiming. It ignores the pause.
+/// </summary>
 public partial class TPSCamera : DynamicBehaviour
 {
     public TPSMode[] Modes = [new()];

@@ -2,7 +2,9 @@ using Tavren.Framework.Audio;
 
 namespace Tavren.Framework;
 
-/// <summary>The root of a scene: it starts the scene unpaused, owns the settings, and carries the requests that concern the whole game.</summary>
+/// <summary>
+/// The root of a scene: it starts the scene unpaused, owns the settings, and carries the requests that concern the whole game.
+/// </summary>
 public partial class Global : StaticBehaviour
 {
     private Settings? _Settings;

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Tavren.Framework.IO;
 
-/// <summary>The unclaimed touches that meet a query, in slot order. Each is tested when it is reached, and walking them allocates nothing.</summary>
+/// <summary>
+/// The unclaimed touches that meet a query, in slot order. Each is tested when it is reached, and walking them allocates nothing.
+/// </summary>
 public struct FreeTouches(TouchState[] slots, TouchPhase phase, Rect? boundaryFrame, Rect[]? excludes)
     : IEnumerable<TouchState>, IEnumerator<TouchState>
 {

@@ -1,6 +1,8 @@
 namespace Tavren.Framework.Triggers;
 
-/// <summary>A trigger that acts some game time after it was entered, in a frame at the earliest, and also while the game is paused.</summary>
+/// <summary>
+/// A trigger that acts some game time after it was entered, in a frame at the earliest, and also while the game is paused.
+/// </summary>
 public abstract class DelayedTrigger : Trigger
 {
     public float Delay;

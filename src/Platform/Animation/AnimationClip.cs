@@ -8,7 +8,9 @@ internal sealed record AnimationClip(float Length, bool Loops, Dictionary<int, C
 
     /// <summary>The channel's value after some seconds of play, or null when the clip does not key it.</summary>
     public float? Sample(int channel, double time) =>
-        Tracks.TryGetValue(channel, out var curve) ? curve.Evaluate((float)(Loops ? time - Math.Floor(time / Length) * Length : time)) : null;
+        Tracks.TryGetValue(channel, out var curve)
+            ? curve.Evaluate((float)(Loops ? time - Math.Floor(time / Length) * Length : time))
+            : null;
 
     /// <summary>Sends the events from the first time up to, but not including, the second.</summary>
     public void SendEvents(GameObject target, double from, double to)

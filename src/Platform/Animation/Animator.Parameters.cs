@@ -30,7 +30,8 @@ public sealed partial class Animator
 
     public void ResetTrigger(int hash) => SetBool(hash, false);
 
-    public bool IsControlledByCurve(int hash) => IndexOf(hash) is var index and >= 0 && Controller!.Channels.Exists(channel => channel.Parameter == index);
+    public bool IsControlledByCurve(int hash) =>
+        IndexOf(hash) is var index and >= 0 && Controller!.Channels.Exists(channel => channel.Parameter == index);
 
     public float GetFloat(string name) => GetFloat(Hash(name));
 

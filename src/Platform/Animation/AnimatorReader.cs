@@ -14,7 +14,8 @@ internal sealed class AnimatorReader(ContentLibrary content)
         foreach (var (name, kind) in Merge("Parameters"))
         {
             var known = Enum.TryParse<AnimatorParameterKind>(kind.Text, ignoreCase: true, out var parsed);
-            _Controller.Parameters.Add(new(name, Animator.Hash(name), known ? parsed : throw kind.Error($"'{kind.Text}' is no kind of parameter")));
+            _Controller.Parameters.Add(
+                new(name, Animator.Hash(name), known ? parsed : throw kind.Error($"'{kind.Text}' is no kind of parameter")));
         }
 
         foreach (var (name, clip) in Merge("Clips"))
@@ -67,7 +68,8 @@ internal sealed class AnimatorReader(ContentLibrary content)
         }
 
         var events = (node["Events"]?.Items ?? []).Select(item => new ClipEvent(
-            item.AllowOnly("Time", "Method", "Argument").Require("Time").AsFloat(), item.Require("Method").Text, ReadArgument(item["Argument"]), item));
+            item.AllowOnly("Time", "Method", "Argument").Require("Time").AsFloat(),
+            item.Require("Method").Text, ReadArgument(item["Argument"]), item));
         return new AnimationClip(length, loops, tracks, [.. events.OrderBy(item => item.Time)]);
     }
 
@@ -94,7 +96,9 @@ internal sealed class AnimatorReader(ContentLibrary content)
     }
 
     private int IndexOfParameter(string name, ContentNode place) =>
-        _Controller.IndexOfParameter(Animator.Hash(name)) is var index and >= 0 ? index : throw place.Error($"there is no parameter '{name}'");
+        _Controller.IndexOfParameter(Animator.Hash(name)) is var index and >= 0
+            ? index
+            : throw place.Error($"there is no parameter '{name}'");
 
     private AnimatorLayer ReadLayer(string name, ContentNode node)
     {
@@ -105,15 +109,19 @@ internal sealed class AnimatorReader(ContentLibrary content)
         var states = entries.Select(entry => ReadState(name, entry.Key, entry.Value)).ToArray();
         for (var i = 0; i < states.Length; i++)
             states[i].Transitions = ReadTransitions(entries[i].Value["Transitions"], states);
-        return new AnimatorLayer(name, states, node["Default"] is { } first ? FindState(first, states) : states[0], ReadTransitions(node["Any"], states));
+        return new AnimatorLayer(
+            name, states, node["Default"] is { } first ? FindState(first, states) : states[0], ReadTransitions(node["Any"], states));
     }
 
     private AnimatorState ReadState(string layer, ContentNode name, ContentNode node)
     {
         var clipName = node.AllowOnly("Clip", "Speed", "SpeedParameter", "Transitions")["Clip"] ?? name;
-        var clip = clipName.IsNull ? AnimationClip.Empty : _Controller.Clips.GetValueOrDefault(clipName.Text) ?? throw clipName.Error($"there is no clip '{clipName.Text}'");
+        var clip = clipName.IsNull
+            ? AnimationClip.Empty
+            : _Controller.Clips.GetValueOrDefault(clipName.Text) ?? throw clipName.Error($"there is no clip '{clipName.Text}'");
         var speedParameter = node["SpeedParameter"] is { } parameter ? IndexOfParameter(parameter.Text, parameter) : -1;
-        return new AnimatorState(Animator.Hash(name.Text), Animator.Hash($"{layer}.{name.Text}"), clip, node["Speed"]?.AsFloat() ?? 1, speedParameter);
+        return new AnimatorState(
+            Animator.Hash(name.Text), Animator.Hash($"{layer}.{name.Text}"), clip, node["Speed"]?.AsFloat() ?? 1, speedParameter);
     }
 
     private static AnimatorState FindState(ContentNode name, AnimatorState[] states) =>
@@ -132,8 +140,10 @@ internal sealed class AnimatorReader(ContentLibrary content)
     {
         [var name] => new(IndexOfParameter(name, node), 0, Below: true, Equal: false, Above: true),
         ["not", var name] => new(IndexOfParameter(name, node), 0, Below: false, Equal: true, Above: false),
-        [var name, ("<" or "<=" or "==" or "!=" or ">=" or ">") and var test, var text] when float.TryParse(text, CultureInfo.InvariantCulture, out var value) =>
-            new(IndexOfParameter(name, node), value, Below: test is "<" or "<=" or "!=", Equal: test is "<=" or "==" or ">=", Above: test is ">" or ">=" or "!="),
+        [var name, ("<" or "<=" or "==" or "!=" or ">=" or ">") and var test, var text]
+            when float.TryParse(text, CultureInfo.InvariantCulture, out var value) =>
+            new(IndexOfParameter(name, node), value,
+                Below: test is "<" or "<=" or "!=", Equal: test is "<=" or "==" or ">=", Above: test is ">" or ">=" or "!="),
         _ => throw node.Error($"'{node.Text}' is not a condition"),
     };
 }

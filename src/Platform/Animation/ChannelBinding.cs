@@ -41,18 +41,22 @@ internal sealed record ChannelBinding(int Channel, float Rest, Action<float> Wri
         ChannelProperty.X => new(index, target.LocalPosition.X, value => target.LocalPosition = target.LocalPosition with { X = value }),
         ChannelProperty.Y => new(index, target.LocalPosition.Y, value => target.LocalPosition = target.LocalPosition with { Y = value }),
         ChannelProperty.Z => new(index, target.LocalPosition.Z, value => target.LocalPosition = target.LocalPosition with { Z = value }),
-        ChannelProperty.Angle => new(index, target.LocalEulerAngles.Z, value => target.LocalEulerAngles = target.LocalEulerAngles with { Z = value }),
-        ChannelProperty.Yaw => new(index, target.LocalEulerAngles.Y, value => target.LocalEulerAngles = target.LocalEulerAngles with { Y = value }),
+        ChannelProperty.Angle =>
+            new(index, target.LocalEulerAngles.Z, value => target.LocalEulerAngles = target.LocalEulerAngles with { Z = value }),
+        ChannelProperty.Yaw =>
+            new(index, target.LocalEulerAngles.Y, value => target.LocalEulerAngles = target.LocalEulerAngles with { Y = value }),
         ChannelProperty.ScaleX => new(index, target.LocalScale.X, value => target.LocalScale = target.LocalScale with { X = value }),
         ChannelProperty.ScaleY => new(index, target.LocalScale.Y, value => target.LocalScale = target.LocalScale with { Y = value }),
         _ => ForRenderer(index, channel, target.GetComponent<Renderer>(), pictures),
     };
 
-    private static ChannelBinding ForRenderer(int index, Channel channel, Renderer? renderer, List<Texture> pictures) => (channel.Property, renderer) switch
+    private static ChannelBinding ForRenderer(
+        int index, Channel channel, Renderer? renderer, List<Texture> pictures) => (channel.Property, renderer) switch
     {
         (ChannelProperty.Alpha, not null) => new(index, renderer.Color.A, value => renderer.Color = renderer.Color with { A = value }),
         (ChannelProperty.Visible, not null) => new(index, renderer.Enabled ? 1 : 0, value => renderer.Enabled = value > 0),
-        (ChannelProperty.Picture, PictureRenderer { Picture: var rest } shown) => new(index, NoPicture, value => shown.Picture = value < 0 ? rest : pictures[(int)value]),
+        (ChannelProperty.Picture, PictureRenderer { Picture: var rest } shown) =>
+            new(index, NoPicture, value => shown.Picture = value < 0 ? rest : pictures[(int)value]),
         _ => throw channel.Place.Error($"'{channel.Path}' has no renderer with a {channel.Property}"),
     };
 }

@@ -57,7 +57,9 @@ public sealed partial class Curve
         return AddKey(key) is var added and >= 0 ? added : AddKey(key with { Time = oldTime });
     }
 
-    /// <summary>Gives a key one slope for both sides: the mean of the lines to its neighbours, or with a weight of -1 or 1 just one of them.</summary>
+    /// <summary>
+    /// Gives a key one slope for both sides: the mean of the lines to its neighbours, or with a weight of -1 or 1 just one of them.
+    /// </summary>
     public void SmoothTangents(int index, float weight = 0)
     {
         var (before, after) = (SlopeAfter(index - 1), SlopeAfter(index));
@@ -81,7 +83,8 @@ public sealed partial class Curve
 
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
-        return from.Value + (to.Value - from.Value) * t * t * (3 - 2 * t) + span * t * (1 - t) * (from.OutTangent * (1 - t) - to.InTangent * t);
+        return from.Value + (to.Value - from.Value) * t * t * (3 - 2 * t)
+            + span * t * (1 - t) * (from.OutTangent * (1 - t) - to.InTangent * t);
     }
 
     private float? SlopeAfter(int index) =>

@@ -55,7 +55,10 @@ internal sealed class LayerPlayer(AnimatorLayer layer, AnimatorController contro
     private Playhead Moved(Playhead playhead, float deltaTime)
     {
         var state = playhead.State;
-        return playhead with { Time = playhead.Time + deltaTime * state.Speed * (state.SpeedParameter < 0 ? 1 : parameters[state.SpeedParameter]) };
+        return playhead with
+        {
+            Time = playhead.Time + deltaTime * state.Speed * (state.SpeedParameter < 0 ? 1 : parameters[state.SpeedParameter])
+        };
     }
 
     private bool TakeFirstOpen(AnimatorTransition[] transitions, AnimatorState? except)

@@ -8,7 +8,8 @@ public sealed class ContentLibrary
     private readonly Dictionary<(Type, string), Asset?> _Assets = [];
     private readonly Dictionary<string, GameObject> _Templates = [];
 
-    internal ContentLibrary(ContentFolder folder, IEnumerable<Assembly> assemblies) => (Folder, Types) = (folder, new TypeCatalog(assemblies));
+    internal ContentLibrary(ContentFolder folder, IEnumerable<Assembly> assemblies) =>
+        (Folder, Types) = (folder, new TypeCatalog(assemblies));
 
     public ContentFolder Folder { get; }
 

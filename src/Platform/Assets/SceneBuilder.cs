@@ -69,7 +69,9 @@ public sealed class SceneBuilder
         }
     }
 
-    /// <summary>Sets the fields described so far. It waits until the end of the build by default, so that they can name later objects.</summary>
+    /// <summary>
+    /// Sets the fields described so far. It waits until the end of the build by default, so that they can name later objects.
+    /// </summary>
     public void Bind()
     {
         foreach (var (component, fields) in _Unbound)

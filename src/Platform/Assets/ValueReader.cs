@@ -33,7 +33,8 @@ internal sealed class ValueReader(ContentLibrary content, GameObject? owner)
         where T : Asset, ILoadable<T> => content.Load<T>(name);
 
     private static bool Implements(Type type, Type contract) =>
-        Array.Exists(type.GetInterfaces(), found => found.IsGenericType && found.GetGenericTypeDefinition() == contract && found.GenericTypeArguments[0] == type);
+        Array.Exists(type.GetInterfaces(), found => found.IsGenericType && found.GetGenericTypeDefinition() == contract
+            && found.GenericTypeArguments[0] == type);
 
     private static object? CallGeneric(string method, Type type, params object[] arguments) =>
         typeof(ValueReader).GetMethod(method, BindingFlags.Static | BindingFlags.NonPublic)!.MakeGenericMethod(type)

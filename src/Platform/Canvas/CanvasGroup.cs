@@ -8,7 +8,8 @@ public sealed class CanvasGroup : Component
 
     internal static float AlphaOf(Transform? node) => node is null ? 1 : (At(node)?.Alpha ?? 1) * AlphaOf(node.Parent);
 
-    internal static bool AllowsInput(Transform? node) => node is null || (At(node) is not { Interactable: false } && AllowsInput(node.Parent));
+    internal static bool AllowsInput(Transform? node) =>
+        node is null || (At(node) is not { Interactable: false } && AllowsInput(node.Parent));
 
     private static CanvasGroup? At(Transform node) => node.GetComponent<CanvasGroup>() is { Enabled: true } group ? group : null;
 }

@@ -1,6 +1,8 @@
 namespace Tavren.Platform;
 
-/// <summary>Places a canvas element in its parent's rectangle, y up. An object without one has its parent's, and a root the screen.</summary>
+/// <summary>
+/// Places a canvas element in its parent's rectangle, y up. An object without one has its parent's, and a root the screen.
+/// </summary>
 public sealed class RectTransform : Component
 {
     /// <summary>The point that the lower left corner hangs from, in fractions of the parent.</summary>

@@ -20,7 +20,8 @@ public record struct Color(float R, float G, float B, float A = 1) : IContentVal
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
-    public static Color operator *(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A * factor);
+    public static Color operator *(Color color, float factor) =>
+        new(color.R * factor, color.G * factor, color.B * factor, color.A * factor);
 
     /// <summary>Interpolates with <paramref name="t"/> held to 0..1.</summary>
     public static Color Lerp(Color from, Color to, float t) => from + (to - from) * Maths.Clamp01(t);

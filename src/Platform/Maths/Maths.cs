@@ -74,6 +74,7 @@ public static class Maths
     }
 
     /// <summary><see cref="SmoothDamp"/> the short way round the circle.</summary>
-    public static float SmoothDampAngle(float current, float target, ref float velocity, float smoothTime, float maxSpeed, float deltaTime) =>
+    public static float SmoothDampAngle(
+        float current, float target, ref float velocity, float smoothTime, float maxSpeed, float deltaTime) =>
         SmoothDamp(current, current + DeltaAngle(current, target), ref velocity, smoothTime, maxSpeed, deltaTime);
 }

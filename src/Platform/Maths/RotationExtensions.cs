@@ -36,7 +36,9 @@ public static class RotationExtensions
 
         public static Quaternion LookRotation(Vector3 forward) => Quaternion.LookRotation(forward, Vector3.Up);
 
-        /// <summary>Turns +z to the direction. A zero direction gives no rotation, and one along the up vector keeps +x to the right.</summary>
+        /// <summary>
+        /// Turns +z to the direction. A zero direction gives no rotation, and one along the up vector keeps +x to the right.
+        /// </summary>
         public static Quaternion LookRotation(Vector3 forward, Vector3 up)
         {
             var z = forward.Normalized;

@@ -84,7 +84,9 @@ public sealed class Camera : Component
         return _Inset.Redraw();
     }
 
-    /// <summary>Nothing is painted until the host asks, so the last effect can be recorded first, each on the picture of the one before.</summary>
+    /// <summary>
+    /// Nothing is painted until the host asks, so the last effect can be recorded first, each on the picture of the one before.
+    /// </summary>
     /// <returns>The list that the scene itself is to fill.</returns>
     internal DrawList ApplyPostProcesses(DrawList list)
     {

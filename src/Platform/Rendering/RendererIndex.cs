@@ -1,6 +1,8 @@
 namespace Tavren.Platform;
 
-/// <summary>Files renderers in columns along x, so that the cost of finding those in view does not grow with the length of a level.</summary>
+/// <summary>
+/// Files renderers in columns along x, so that the cost of finding those in view does not grow with the length of a level.
+/// </summary>
 internal sealed class RendererIndex
 {
     private const float ColumnWidth = 8;

@@ -10,7 +10,9 @@ internal readonly struct View(Camera camera, Vector2 size)
     private readonly float _Far = camera.FarClip;
 
     /// <summary>Half the height of what is seen: in units, or for a perspective view in units per unit of depth.</summary>
-    private readonly float _Spread = camera.Orthographic ? camera.OrthographicSize : MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
+    private readonly float _Spread = camera.Orthographic
+        ? camera.OrthographicSize
+        : MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
 
     public Vector2 Size { get; } = size;
 

@@ -27,7 +27,9 @@ public abstract partial class Component
     {
     }
 
-    /// <summary>The object or an ancestor has moved, turned or been scaled. Only components that called <see cref="Transform.Watch"/> hear it.</summary>
+    /// <summary>
+    /// The object or an ancestor has moved, turned or been scaled. Only components that called <see cref="Transform.Watch"/> hear it.
+    /// </summary>
     internal virtual void OnTransformChanged()
     {
     }

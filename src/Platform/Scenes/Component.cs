@@ -13,7 +13,9 @@ public abstract partial class Component : EngineObject
 
     public string Tag => GameObject.Tag;
 
-    /// <summary>A disabled component gets no frame, physics or GUI hooks, but still hears of contacts and goes on with its routines.</summary>
+    /// <summary>
+    /// A disabled component gets no frame, physics or GUI hooks, but still hears of contacts and goes on with its routines.
+    /// </summary>
     [Authored]
     public bool Enabled
     {

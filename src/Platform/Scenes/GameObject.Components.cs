@@ -4,7 +4,9 @@ public sealed partial class GameObject
 {
     internal List<Component> Components => _Components;
 
-    /// <summary>Adds a component, whose creation hooks run inside the call, after <paramref name="configure"/> has set its fields.</summary>
+    /// <summary>
+    /// Adds a component, whose creation hooks run inside the call, after <paramref name="configure"/> has set its fields.
+    /// </summary>
     public T AddComponent<T>(Action<T>? configure = null)
         where T : Component, new()
     {
@@ -37,7 +39,8 @@ public sealed partial class GameObject
     }
 
     /// <summary>The first living component whose class, or one of its bases, has the name.</summary>
-    public Component? GetComponent(string typeName) => _Components.Find(component => component.IsAlive && IsNamed(component.GetType(), typeName));
+    public Component? GetComponent(string typeName) =>
+        _Components.Find(component => component.IsAlive && IsNamed(component.GetType(), typeName));
 
     /// <summary>A component without which the caller cannot work.</summary>
     public T RequireComponent<T>()

@@ -63,10 +63,14 @@ public sealed partial class GameObject : EngineObject
     /// <summary>Keeps a root object, with its children, when the scene changes.</summary>
     public void SurviveSceneLoads() => SurvivesSceneLoads = true;
 
-    /// <summary>Copies the object and its children into the scene, where they stand now. The copy's creation hooks run inside the call.</summary>
+    /// <summary>
+    /// Copies the object and its children into the scene, where they stand now. The copy's creation hooks run inside the call.
+    /// </summary>
     public GameObject Copy(Transform? parent = null) => Copy(Transform.Position, Transform.Rotation, parent);
 
-    /// <summary>Copies the object and its children to a place in the world. An inactive copy is created when it is first activated.</summary>
+    /// <summary>
+    /// Copies the object and its children to a place in the world. An inactive copy is created when it is first activated.
+    /// </summary>
     public GameObject Copy(Vector3 position, Quaternion rotation, Transform? parent = null, bool? active = null)
     {
         var copy = ObjectCopier.Copy(this, parent);
@@ -85,7 +89,9 @@ public sealed partial class GameObject : EngineObject
             child.GameObject.CreateInactive();
     }
 
-    /// <summary>Ends the hooks and contacts of the object and its children at once; <c>OnDestroyed</c> follows at the end of the frame.</summary>
+    /// <summary>
+    /// Ends the hooks and contacts of the object and its children at once; <c>OnDestroyed</c> follows at the end of the frame.
+    /// </summary>
     public void Destroy()
     {
         if (!IsAlive || IsTemplate)

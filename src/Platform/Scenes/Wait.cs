@@ -1,6 +1,8 @@
 namespace Tavren.Platform;
 
-/// <summary>What a routine yields to pause. It may also yield any <see cref="IWaitable"/>, or another routine's steps to run them in place.</summary>
+/// <summary>
+/// What a routine yields to pause. It may also yield any <see cref="IWaitable"/>, or another routine's steps to run them in place.
+/// </summary>
 public static class Wait
 {
     public static object? NextFrame => null;

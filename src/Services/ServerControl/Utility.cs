@@ -14,7 +14,9 @@ public sealed class Utility : CacheFiles
 
     private static string? ExternalRoot => Array.Find(_ExternalRoots, Directory.Exists);
 
-    /// <summary>A file's place in a folder of the external storage, or in the cache without either. Null when a name is not allowed.</summary>
+    /// <summary>
+    /// A file's place in a folder of the external storage, or in the cache without either. Null when a name is not allowed.
+    /// </summary>
     public static string? GetRootPath(string? directory, string? fileName)
     {
         var (folder, name) = (directory?.Trim(_Separators), fileName?.Trim(_Separators));

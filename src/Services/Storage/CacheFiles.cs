@@ -27,7 +27,9 @@ public abstract class CacheFiles
 
     /// <exception cref="ArgumentException">The name would lead out of the cache.</exception>
     public static string GetFilePath(string fileName) =>
-        IsPlainName(fileName) ? $"{RooPath}/{fileName}" : throw new ArgumentException($"'{fileName}' is not a plain name.", nameof(fileName));
+        IsPlainName(fileName)
+            ? $"{RooPath}/{fileName}"
+            : throw new ArgumentException($"'{fileName}' is not a plain name.", nameof(fileName));
 
     /// <summary>Only the base name counts, without folders and extension. Null when that is empty or no file can have it.</summary>
     public static string? GetImageFile(string? fileName, string add) => GetMediaFile(fileName, $"{add}.jpg");

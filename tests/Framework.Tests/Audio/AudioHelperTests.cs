@@ -20,7 +20,8 @@ public class AudioHelperTests : EngineTest
     [Fact]
     public void A_dynamic_volume_fades_in_from_silence_to_its_categorys_share()
     {
-        LoadObjects("- Components: { Global: , AudioSource: , DynamicSoundVolume: { Category: Music, VolumeFactor: 0.5, FadingEnable: true } }");
+        LoadObjects(
+            "- Components: { Global: , AudioSource: , DynamicSoundVolume: { Category: Music, VolumeFactor: 0.5, FadingEnable: true } }");
         Global.Instance!.Settings.Audio.MusicVolume = 0.5f;
         Step();
         Assert.InRange(Source.Volume, 0, 0.05f);

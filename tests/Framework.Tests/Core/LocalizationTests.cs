@@ -16,7 +16,8 @@ public sealed class LocalizationTests : EngineTest
         LoadObjects("- Components: { Localization: }");
 
         Assert.Same(localization, Find<Localization>());
-        Assert.Equal(["بازی", "", "play"], [localization.GetText("play", 5), localization.GetText("quit", 1), localization.GetText("play", -3)]);
+        Assert.Equal(
+            ["بازی", "", "play"], [localization.GetText("play", 5), localization.GetText("quit", 1), localization.GetText("play", -3)]);
         Assert.NotNull(localization.GetFont(2));
 
         localization.SelectLanguage("xx");

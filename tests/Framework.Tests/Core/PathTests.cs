@@ -46,5 +46,6 @@ public class PathTests : EngineTest
         Near.Equal(new Vector3(1, 2, 3), AnimationCurve3D.Linear(0, Vector3.Zero, 4, new Vector3(4, 8, 12)).Evaluate(1));
     }
 
-    private static CRSpline3D Spline(Vector3[] keys, float[] times) => Add<CRSpline3D>(spline => (spline.Keys, spline.Times) = (keys, times));
+    private static CRSpline3D Spline(Vector3[] keys, float[] times) =>
+        Add<CRSpline3D>(spline => (spline.Keys, spline.Times) = (keys, times));
 }

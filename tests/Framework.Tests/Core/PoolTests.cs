@@ -82,7 +82,8 @@ public class PoolTests : EngineTest
 
     private static GameObject Spawn() => Cache.Spawn(Template, Vector3.One, Quaternion.Identity);
 
-    private void LoadPool(string settings) => LoadObjects($"- Components: {{ CacheGroup: {{ Caches: [{{ Template: $ball, {settings} }}] }} }}");
+    private void LoadPool(string settings) =>
+        LoadObjects($"- Components: {{ CacheGroup: {{ Caches: [{{ Template: $ball, {settings} }}] }} }}");
 
     public sealed class Ball : StaticBehaviour
     {

@@ -21,7 +21,8 @@ public class SearchGridTests : EngineTest
 
             var centre = objects[0].Position with { Y = 0 };
             var found = _Grid.OverlapCircle(centre, 2).Select(result => result.Transform).ToList();
-            Assert.Equal(objects.Where(near => Vector3.Distance(near.Position, centre) <= 2), found.OrderBy(near => Array.IndexOf(objects, near)));
+            Assert.Equal(
+                objects.Where(near => Vector3.Distance(near.Position, centre) <= 2), found.OrderBy(near => Array.IndexOf(objects, near)));
         }
     }
 

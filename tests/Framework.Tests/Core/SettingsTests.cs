@@ -13,8 +13,10 @@ public class SettingsTests : EngineTest
     public void The_stored_forms_have_their_fixed_layout()
     {
         string xml = PCSaveGame.SaveToXmlContent(_Settings);
-        Assert.Contains("""<OutputSampleRate V="44100" /><SpeakerMode >Stereo</SpeakerMode ></Audio ><Quality >""", xml, StringComparison.Ordinal);
-        Assert.Contains("""<Keys Lenght="10" ><I0 ><Name >Horizontal+</Name ><PrimaryKey >A</PrimaryKey >""", xml, StringComparison.Ordinal);
+        Assert.Contains(
+            """<OutputSampleRate V="44100" /><SpeakerMode >Stereo</SpeakerMode ></Audio ><Quality >""", xml, StringComparison.Ordinal);
+        Assert.Contains(
+            """<Keys Lenght="10" ><I0 ><Name >Horizontal+</Name ><PrimaryKey >A</PrimaryKey >""", xml, StringComparison.Ordinal);
 
         // Audio is 30 bytes and quality 87, each after a presence byte; quality ends with a float and the shadow flag.
         byte[] bytes = Convert.FromHexString(PCSaveGame.SaveToBinaryString(_Settings));

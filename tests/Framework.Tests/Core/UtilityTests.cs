@@ -41,7 +41,8 @@ public class UtilityTests : EngineTest
     [Fact]
     public void A_pair_list_overwrites_in_place_removes_on_null_and_can_come_from_content()
     {
-        var pairs = App.Content.Read(ContentNode.Parse("Values: [{ Name: A, Value: '1' }, { Name: B, Value: '2' }]", "t"), new ObjectDictionary());
+        var pairs =
+            App.Content.Read(ContentNode.Parse("Values: [{ Name: A, Value: '1' }, { Name: B, Value: '2' }]", "t"), new ObjectDictionary());
         foreach (var (key, value) in pairs)
             pairs.Add(key + key, value);
         pairs["A"] = "3";
@@ -59,7 +60,8 @@ public class UtilityTests : EngineTest
             - { Name: Crate, Active: false }
             - { Name: Spot, Position: [3, 4], Rotation: [0, 90, 0] }
             - Components:
-                Tavren.Framework.CheckPoint: { Index: 3, Moves: [{ Object: Crate, Destination: Spot }], Deactivates: [Crate, Spot], Activates: [Crate] }
+                Tavren.Framework.CheckPoint:
+                  { Index: 3, Moves: [{ Object: Crate, Destination: Spot }], Deactivates: [Crate, Spot], Activates: [Crate] }
             """);
         CheckPoint.Apply(7);
         Assert.Equal("Could not find CheckPoint with index of 7 to apply", Assert.Single(Logged).Message);

@@ -57,7 +57,8 @@ public class ValueTests : EngineTest
     {
         SafeInt unset = default, max = int.MaxValue, min = int.MinValue;
         Assert.True(unset == 0 && unset < max && !default(SafeBool) && new SafeBool(true));
-        Assert.Equal([int.MinValue, int.MinValue, 0, -3], [(max + 1).Value, (min / -1).Value, (max / unset).Value, (new SafeInt(-7) / 2).Value]);
+        Assert.Equal(
+            [int.MinValue, int.MinValue, 0, -3], [(max + 1).Value, (min / -1).Value, (max / unset).Value, (new SafeInt(-7) / 2).Value]);
         Assert.Equal(1u, (new SafeUInt(uint.MaxValue) / uint.MaxValue).Value);
         Assert.Equal(0.001f, new SafeFloat(0.001f).Value, 0.0001f);
         Assert.NotEqual(new SafeInt(5).MixedValue, new SafeInt(5).MixedValue);

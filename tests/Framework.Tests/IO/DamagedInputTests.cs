@@ -40,7 +40,8 @@ public class DamagedInputTests : EngineTest
             long before = GC.GetAllocatedBytesForCurrentThread();
             var failure = Record.Exception(() => load(round % 2 == 0 ? new SampleRecord() : new Settings(), damaged));
 
-            Assert.True(failure is null or IOException or InvalidDataException or FormatException or IndexOutOfRangeException, $"{failure}");
+            Assert.True(
+                failure is null or IOException or InvalidDataException or FormatException or IndexOutOfRangeException, $"{failure}");
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MostBytesForOneLoad);
         }
     }

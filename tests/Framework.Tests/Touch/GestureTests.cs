@@ -144,7 +144,8 @@ public class GestureTests : EngineTest
     {
         Key[] keys = [Key.A, Key.B, Key.C];
         int[] buttons = [.. keys.Select(key => InputManager.CreateButton($"{key}", key)!.Value)];
-        foreach (var move in (Move[])[new("short", buttons[1..]), new("long", buttons) { IsSubMove = isSubMove }, new("chord", buttons.Sum())])
+        foreach (var move in
+            (Move[])[new("short", buttons[1..]), new("long", buttons) { IsSubMove = isSubMove }, new("chord", buttons.Sum())])
         {
             move.Perform += (_, _) => _Heard.Add(move.Name);
             InputManager.Add(move);

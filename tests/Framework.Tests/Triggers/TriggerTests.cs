@@ -40,7 +40,8 @@ public class TriggerTests : EngineTest
     [Fact]
     public void Delayed_triggers_act_after_their_delay()
     {
-        Load("ActivateTrigger: { Objects: [Eye, ~], Active: false, Delay: 1 }, EnableTrigger: { Behaviours: ['Eye:Camera'], Enable: false }");
+        Load("ActivateTrigger: { Objects: [Eye, ~], Active: false, Delay: 1 }, "
+            + "EnableTrigger: { Behaviours: ['Eye:Camera'], Enable: false }");
         MoveHeroTo(0);
         Assert.Equal((true, false), (Find("Eye").ActiveSelf, Find<Camera>().Enabled));
         StepSeconds(1);

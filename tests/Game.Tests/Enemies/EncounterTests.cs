@@ -90,7 +90,8 @@ public sealed class EncounterTests : LevelTest
                 Press(Key.RightArrow);
                 break;
             case "fireball":
-                var fireball = App.Content.Template("hero/fireball").Copy(target.Center + new Vector3(-0.9f, 0.35f, 0), Quaternion.Identity);
+                var fireball = App.Content.Template("hero/fireball")
+                    .Copy(target.Center + new Vector3(-0.9f, 0.35f, 0), Quaternion.Identity);
                 fireball.RequireComponent<Bullet>().SetDirection(Player.RightFace);
                 break;
             default:

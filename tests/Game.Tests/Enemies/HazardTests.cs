@@ -30,7 +30,9 @@ public sealed class HazardTests : LevelTest
         StepSeconds(30);
 
         var walkers = Scenes.FindAll<Enemy>();
-        Assert.Equal([typeof(Trudle), typeof(Turtle), typeof(Helk)], walkers.OrderBy(walker => walker.Transform.X).Select(walker => walker.GetType()));
+        Assert.Equal(
+            [typeof(Trudle), typeof(Turtle), typeof(Helk)],
+            walkers.OrderBy(walker => walker.Transform.X).Select(walker => walker.GetType()));
         Assert.All(walkers, walker => Assert.InRange(walker.Transform.X, 3, 12));
     }
 
@@ -65,7 +67,8 @@ public sealed class HazardTests : LevelTest
     public void A_pair_of_monkeys_uses_every_floor()
     {
         const string levels = "Is: monkey, Set: { Mallek: { Levels: [0, 4], FarTime: 99, Other:";
-        Play("........2.....\n.....BBBBBBB..\n..............\n..............\n@.......1....." + Floor, $"1: {{ Name: a, {levels} b }} }} }}, 2: {{ Name: b, {levels} a }} }} }}");
+        Play("........2.....\n.....BBBBBBB..\n..............\n..............\n@.......1....." + Floor,
+            $"1: {{ Name: a, {levels} b }} }} }}, 2: {{ Name: b, {levels} a }} }} }}");
         Hero.Invincible();
         var monkey = Find("a").RequireComponent<Mallek>();
 

@@ -100,7 +100,8 @@ public sealed class ShippedLevelTests : LevelTest
     private static void AssertIsSafeIn(Room room)
     {
         var camera = PlayerCamera.Instance!;
-        Assert.True(Hero is { IsDead: false, Enabled: true, IsTravelling: false } && HeroAt.Z == 0, $"The hero is not safe in {room.Name}.");
+        Assert.True(
+            Hero is { IsDead: false, Enabled: true, IsTravelling: false } && HeroAt.Z == 0, $"The hero is not safe in {room.Name}.");
         Assert.Equal(room.Theme.Flooded, Hero.Swim);
         Assert.Equal($"music/{room.Music}", MusicPlayer.Instance!.Music!.Name);
         Assert.InRange(camera.Transform.X, room.Left + camera.FrustumHalfWidth - 0.1f, room.Right - camera.FrustumHalfWidth + 0.1f);
@@ -121,7 +122,8 @@ public sealed class ShippedLevelTests : LevelTest
 
     private void AssertArrives(Thing arrival)
     {
-        StepUntil(() => MathF.Abs(HeroAt.X - arrival.Position.X) < 1 && Hero is { Enabled: true, IsTravelling: false, IsGrounded: true }, 15);
+        StepUntil(
+            () => MathF.Abs(HeroAt.X - arrival.Position.X) < 1 && Hero is { Enabled: true, IsTravelling: false, IsGrounded: true }, 15);
         StepSeconds(1.5f);
         AssertIsSafeIn(arrival.Room);
     }

@@ -57,7 +57,9 @@ public sealed class LiftTests : LevelTest
         Assert.Equal(height, PeakWithin(1.2f), 0.5f);
     }
 
-    private static string Overhead(int rows) => $"......1........\n{string.Concat(Enumerable.Repeat("...............\n", rows - 2))}@..............\n###############\n###############";
+    private static string Overhead(int rows) =>
+        $"......1........\n{string.Concat(Enumerable.Repeat("...............\n", rows - 2))}"
+        + "@..............\n###############\n###############";
 
     private Vector2 Ride(LiftStep step, float seconds)
     {

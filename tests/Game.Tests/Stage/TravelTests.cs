@@ -42,7 +42,8 @@ public sealed class TravelTests : LevelTest
     [Fact]
     public void A_stalk_leads_to_the_sky_and_a_fall_leads_back()
     {
-        var sky = Room("Sky", "sky", "....9....................\n#######..................\n#######..................", "9: { Is: arrival-stalk, Name: sky }", "FallTo: back");
+        var sky = Room("Sky", "sky", "....9....................\n#######..................\n#######..................",
+            "9: { Is: arrival-stalk, Name: sky }", "FallTo: back");
         Play("1....2\n......\n......\n@.....\n######\n######", "1: { Is: stalk-box, To: sky }, 2: { Name: back }", otherRooms: sky);
         Jump();
         StepSeconds(2);

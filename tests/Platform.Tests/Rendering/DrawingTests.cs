@@ -2,7 +2,8 @@ namespace Tavren.Platform.Tests;
 
 public sealed class DrawingTests : ProbeTest
 {
-    private const string CameraObject = "- { Name: camera, Tag: MainCamera, Position: [0, 0, -10], Components: { Camera: { OrthographicSize: 1 } } }";
+    private const string CameraObject =
+        "- { Name: camera, Tag: MainCamera, Position: [0, 0, -10], Components: { Camera: { OrthographicSize: 1 } } }";
 
     [Fact]
     public void Visibility_is_told_at_the_start_and_on_change_and_is_right_at_once_for_a_copy()

@@ -37,5 +37,6 @@ public sealed class TransformTests : EngineTest
         AssertNear(new Vector3(2), child.Scale);
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual}");
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual}");
 }

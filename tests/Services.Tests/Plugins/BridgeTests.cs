@@ -25,7 +25,8 @@ public sealed class BridgeTests : ServiceTest
         VibratorBridge.CancelVibrate();
 
         Assert.Equal(
-            "PackageExists(a) PackageExists(b) GetAppVersionCode(b) GetAppName() activity() getSystemService(vibrator) vibrate(40) cancel()",
+            "PackageExists(a) PackageExists(b) GetAppVersionCode(b) GetAppName() "
+            + "activity() getSystemService(vibrator) vibrate(40) cancel()",
             string.Join(' ', Phone.Calls));
     }
 

@@ -41,7 +41,10 @@ public sealed class FileDownloaderTests : ServiceTest
     [InlineData("a", "/Ad/custominterstitial.xml")]
     public void A_name_that_leaves_the_cache_or_is_one_of_its_lists_is_refused_even_from_the_stored_queue(string name, string path)
     {
-        var file = new DownloadListData.File { FileName = name, Url = Server.Reply("/a", "x"), SavePath = path == "" ? "" : App.DataFolder + path };
+        var file = new DownloadListData.File
+        {
+            FileName = name, Url = Server.Reply("/a", "x"), SavePath = path == "" ? "" : App.DataFolder + path
+        };
         Framework.IO.SaveUtil.SaveToXmlFile(new DownloadListData { Files = [file, null] }, Utility.GetFilePath("DownloadList.xml"));
         Add<FileDownloader>();
         FileDownloader.AddFile(file.FileName, file.Url, file.SavePath);

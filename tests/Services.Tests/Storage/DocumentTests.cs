@@ -11,7 +11,8 @@ public sealed class DocumentTests : ServiceTest
     {
         var list = new NotificationList
         {
-            Notifications = [null, new() { Id = 4, Title = "a<b", LinkType = LinkType.App, Tags = new() { Tags = ["x"] }, Date = new() { Day = 9 } }],
+            Notifications =
+                [null, new() { Id = 4, Title = "a<b", LinkType = LinkType.App, Tags = new() { Tags = ["x"] }, Date = new() { Day = 9 } }],
         };
         var expected = """
             <Root ><Notifications Lenght="2" ><___NoData___ /><I1 ><Id V="4" /><BundleIdentifier /><Title >a&lt;b</Title ><Text />
@@ -45,7 +46,8 @@ public sealed class DocumentTests : ServiceTest
     [Fact]
     public void The_binary_form_holds_what_the_xml_form_does()
     {
-        var video = new CustomInterstitialData.InterstitialVideo { Duration = 2.5f, Markets = [MarketType.Cando], AppIds = ["a"], Name = "نام" };
+        var video =
+            new CustomInterstitialData.InterstitialVideo { Duration = 2.5f, Markets = [MarketType.Cando], AppIds = ["a"], Name = "نام" };
         var data = new CustomInterstitialData { Videos = [video], SuccessVidoeIds = [7, 9] };
         data.Validate();
         var read = new CustomInterstitialData();

@@ -1,6 +1,8 @@
 namespace Pemlo.Playtest;
 
-/// <summary>Plays random keys, clicks and pauses from random places in every scene, and watches for anything that must never happen.</summary>
+/// <summary>
+/// Plays random keys, clicks and pauses from random places in every scene, and watches for anything that must never happen.
+/// </summary>
 public sealed class Monkey(ulong seed)
 {
     private const int FramesABout = 1500;

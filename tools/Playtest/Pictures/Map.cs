@@ -23,7 +23,8 @@ internal static class Map
         Array.ForEach(Scenes.FindAll<HiddenQBox>(), box => AddMark(box.Transform.Position, 1, Color.Blue.Faded(0.35f)));
 
         var camera = new GameObject("Map").AddComponent<Camera>();
-        (camera.OrthographicSize, camera.BackgroundColor, camera.Target) = (Room.Rows / 2f, _Paper, new RenderTexture(StripWidth, StripHeight));
+        (camera.OrthographicSize, camera.BackgroundColor, camera.Target) =
+            (Room.Rows / 2f, _Paper, new RenderTexture(StripWidth, StripHeight));
         pilot.Engine.IsDrawing = true;
         var pixels = new List<byte>();
         for (var left = level.Rooms[0].Left; left < level.Rooms[^1].Right; left += StripCells)

@@ -43,16 +43,22 @@ internal sealed class Compass
 
     public int Distance(Cell cell) => _Legs[Leg].GetValueOrDefault(cell, Unreachable);
 
-    public bool IsAtEntrance(Cell cell) => _Entrances.Any(entrances => entrances.Any(entrance => MathF.Abs(entrance.X - cell.X) <= 1 && entrance.Y == cell.Y));
+    public bool IsAtEntrance(Cell cell) =>
+        _Entrances.Any(entrances => entrances.Any(entrance => MathF.Abs(entrance.X - cell.X) <= 1 && entrance.Y == cell.Y));
 
     private static bool IsEnding(Thing thing) => thing.Kind is { IsEnding: true };
 
     private static Cell Doorstep(Thing thing) =>
-        thing.Pipe is { } pipe ? CellOf(new Vector3(pipe.Mouth + pipe.Outward / 2 - new Vector2(0, pipe.Entry == PipeDirection.Right ? 1 : 0.5f), 0)) : thing.Cell;
+        thing.Pipe is { } pipe
+            ? CellOf(new Vector3(pipe.Mouth + pipe.Outward / 2 - new Vector2(0, pipe.Entry == PipeDirection.Right ? 1 : 0.5f), 0))
+            : thing.Cell;
 
-    /// <summary>A route proves the level itself, so it takes no side room: those are the rooms that lead back to where they were entered from.</summary>
+    /// <summary>
+    /// A route proves the level itself, so it takes no side room: those are the rooms that lead back to where they were entered from.
+    /// </summary>
     private bool IsOnMainWay(Thing entrance) =>
-        _Level.Find(entrance.To!).Room is var room && !room.Things.Any(exit => exit.To is { } back && _Level.Find(back).Room == entrance.Room);
+        _Level.Find(entrance.To!).Room is var room
+            && !room.Things.Any(exit => exit.To is { } back && _Level.Find(back).Room == entrance.Room);
 
     private Dictionary<Cell, int> Flood(Cell goal, int distance)
     {

@@ -11,9 +11,11 @@ internal sealed record ObjectShape(Action<object, object> Copy, Action<object, S
     private static readonly Dictionary<Type, ObjectShape> _Shapes = [];
     private static readonly MethodInfo _Push = typeof(Stack<object?>).GetMethod(nameof(Stack<>.Push))!;
 
-    public static ObjectShape Of(Type type) => _Shapes.GetValueOrDefault(type) ?? (_Shapes[type] = type.IsArray ? OfArray(type) : OfClass(type));
+    public static ObjectShape Of(Type type) =>
+        _Shapes.GetValueOrDefault(type) ?? (_Shapes[type] = type.IsArray ? OfArray(type) : OfClass(type));
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : type.GetFields(Declared).Concat(FieldsOf(type.BaseType));
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null ? [] : type.GetFields(Declared).Concat(FieldsOf(type.BaseType));
 
     /// <summary>Each chain of fields that leads, through any structs, to a reference.</summary>
     private static IEnumerable<FieldInfo[]> ReferencePaths(Type type) =>
@@ -38,7 +40,9 @@ internal sealed record ObjectShape(Action<object, object> Copy, Action<object, S
         var element = type.GetElementType()!;
         return new ObjectShape(
             static (from, to) => Array.Copy((Array)from, (Array)to, ((Array)to).Length),
-            !element.IsValueType ? PushItems : ReferencePaths(element).Any() ? Emit<Stack<object?>>(code => EmitStructLoop(code, element)) : (_, _) => { });
+            !element.IsValueType
+                ? PushItems
+                : ReferencePaths(element).Any() ? Emit<Stack<object?>>(code => EmitStructLoop(code, element)) : (_, _) => { });
     }
 
     private static void PushItems(object array, Stack<object?> pending)
@@ -82,7 +86,9 @@ internal sealed record ObjectShape(Action<object, object> Copy, Action<object, S
         }
     }
 
-    /// <summary>Emitted code, unlike reflection, may write read-only fields, and is fast enough to run on a whole scene at every move.</summary>
+    /// <summary>
+    /// Emitted code, unlike reflection, may write read-only fields, and is fast enough to run on a whole scene at every move.
+    /// </summary>
     private static Action<object, T> Emit<T>(Action<ILGenerator> writeBody)
     {
         var method = new DynamicMethod(nameof(ObjectShape), null, [typeof(object), typeof(T)], typeof(ObjectShape), skipVisibility: true);

@@ -24,7 +24,8 @@ public sealed class Solver
     private Solver(Pilot pilot) => (_Pilot, _Compass) = (pilot, new Compass(Level.Read(pilot.Engine.Content, Scenes.ActiveName)));
 
     /// <summary>The game is moving him: through a pipe, down the pole or to the castle's end.</summary>
-    private bool IsCarried => !_Hero.IsActiveAndEnabled || _Hero.Transform.Z != 0 || GameTimer.Instance!.Flag || GameInput.ForceRight || GameInput.DisableMove;
+    private bool IsCarried =>
+        !_Hero.IsActiveAndEnabled || _Hero.Transform.Z != 0 || GameTimer.Instance!.Flag || GameInput.ForceRight || GameInput.DisableMove;
 
     /// <summary>Finds a route, records it and proves it by a plain replay.</summary>
     /// <returns>How it went.</returns>
@@ -34,7 +35,8 @@ public sealed class Solver
         var solver = new Solver(pilot);
         var route = solver.Search();
         var hardest = solver._Places.MaxBy(place => place.Value.Tries);
-        var report = $"{level}: {route.Beats.Count * Route.FramesPerBeat * Engine.FrameTime:F0} s, found in {solver._Places.Values.Sum(place => place.Tries)} tries, "
+        var report = $"{level}: {route.Beats.Count * Route.FramesPerBeat * Engine.FrameTime:F0} s, "
+            + $"found in {solver._Places.Values.Sum(place => place.Tries)} tries, "
             + $"{hardest.Value.Tries} of them at x {hardest.Key.Cell.X}, y {hardest.Key.Cell.Y}";
         route.Save(level);
         Replay.Run(level);

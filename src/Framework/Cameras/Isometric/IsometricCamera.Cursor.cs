@@ -43,7 +43,9 @@ public partial class IsometricCamera
     protected virtual Vector3 HandleMousePosition() => new(Input.MousePosition, 0);
 
     private void ProjectCursor(float height) =>
-        CursorPlanePosition = PlaneRayIntersection(new Plane(Vector3.Up, -height), CursorScreenRay, out var point) ? point : RaycastWorldPosition;
+        CursorPlanePosition = PlaneRayIntersection(new Plane(Vector3.Up, -height), CursorScreenRay, out var point)
+            ? point
+            : RaycastWorldPosition;
 
     // A strong pull toward a point of interest takes the cursor's place.
     private Vector3 PreviewOffset()

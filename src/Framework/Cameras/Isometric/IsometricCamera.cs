@@ -95,7 +95,9 @@ public partial class IsometricCamera : DynamicBehaviour
         if (Global.IsGamePaused)
             return;
 
-        _Offset = Target.Exists() && PointOfInterest is { } point ? MathHelper.ClampLength(point - Target.Position, MaxOffset) : Vector3.Zero;
+        _Offset = Target.Exists() && PointOfInterest is { } point
+            ? MathHelper.ClampLength(point - Target.Position, MaxOffset)
+            : Vector3.Zero;
         ValidateZoom();
         Zoom = Maths.Lerp(Zoom, ZoomGoal, Share(ZoomDamping));
         UpdateCamera(fast: false);

@@ -1,6 +1,8 @@
 namespace Tavren.Framework;
 
-/// <summary>Carries the isometric camera on its object to new framing values, each over its own time. It is enabled while any moves.</summary>
+/// <summary>
+/// Carries the isometric camera on its object to new framing values, each over its own time. It is enabled while any moves.
+/// </summary>
 public class IsometricCameraMotion : DynamicBehaviour
 {
     private const float WidestFov = 180;
@@ -19,7 +21,8 @@ public class IsometricCameraMotion : DynamicBehaviour
     public IsometricCamera Camera { get; private set; } = null!;
 
     public void MotionFov(float finalFov, float motionTime) => Start(ref _Fov, Camera?.Fov, Maths.Repeat(finalFov, WidestFov), motionTime);
-    public void MotionLookAngle(float finalLookAngle, float motionTime) => Start(ref _LookAngle, Camera?.LookAngle, finalLookAngle, motionTime);
+    public void MotionLookAngle(float finalLookAngle, float motionTime) =>
+        Start(ref _LookAngle, Camera?.LookAngle, finalLookAngle, motionTime);
     public void MotionPreview(float finalPreview, float motionTime) => Start(ref _Preview, Camera?.CameraPreview, finalPreview, motionTime);
     public void MotionZoomIn(float finalZoomIn, float motionTime) => Start(ref _ZoomIn, Camera?.ZoomIn, finalZoomIn, motionTime);
     public void MotionZoomOut(float finalZoomOut, float motionTime) => Start(ref _ZoomOut, Camera?.ZoomOut, finalZoomOut, motionTime);

@@ -95,7 +95,8 @@ public class CameraShake : DynamicBehaviour
 
     private void Tick()
     {
-        _DeltaPosition = Transform.Rotation * new Vector3(Jitter(_Shake.Intensity.X), Jitter(_Shake.Intensity.Y), Jitter(_Shake.Intensity.Z));
+        _DeltaPosition =
+            Transform.Rotation * new Vector3(Jitter(_Shake.Intensity.X), Jitter(_Shake.Intensity.Y), Jitter(_Shake.Intensity.Z));
         _DeltaRoll = Jitter(_Shake.Roll);
         _TickTimeTW.Begin(Chance.Cosmetic.Range(_Shake.TickTime / 2, _Shake.TickTime));
     }

@@ -3,7 +3,9 @@ using Tavren.Framework.Managers;
 
 namespace Tavren.Framework;
 
-/// <summary>The base of actors with a behaviour tree. It resets the tree, and tells the spawner, when the actor dies or is removed.</summary>
+/// <summary>
+/// The base of actors with a behaviour tree. It resets the tree, and tells the spawner, when the actor dies or is removed.
+/// </summary>
 public abstract class Controller : DynamicBehaviour, IBehavioural
 {
     private BehaviorTree? _Behavior;

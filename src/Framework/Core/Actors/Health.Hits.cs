@@ -23,7 +23,8 @@ public partial class Health
     {
         LastHitPoint = args.Point;
         LastHitNormal = args.Normal;
-        Events?.RaiseDamage(sender, new DamageEventArgs(args.Damage) { UserData = args.UserData, DamageType = args.DamageType, Tag = args.Tag });
+        Events?.RaiseDamage(
+            sender, new DamageEventArgs(args.Damage) { UserData = args.UserData, DamageType = args.DamageType, Tag = args.Tag });
         if (!args.CauseParticle)
             return;
 

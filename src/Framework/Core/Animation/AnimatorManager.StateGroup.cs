@@ -41,7 +41,8 @@ public partial class AnimatorManager
                 StayRelevant?.Invoke(this, EventArgs.Empty);
         }
 
-        private static string Checked(string name, string message) => string.IsNullOrEmpty(name) ? throw new ArgumentException(message) : name;
+        private static string Checked(string name, string message) =>
+            string.IsNullOrEmpty(name) ? throw new ArgumentException(message) : name;
 
         private int Hash(string stateName) => Animator.Hash($"{layerName}.{Checked(stateName, "Invalid state name")}");
 

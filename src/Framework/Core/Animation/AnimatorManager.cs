@@ -1,6 +1,8 @@
 namespace Tavren.Framework;
 
-/// <summary>Wraps its object's animator in typed parameters, and in groups of states that report when they start and stop playing.</summary>
+/// <summary>
+/// Wraps its object's animator in typed parameters, and in groups of states that report when they start and stop playing.
+/// </summary>
 public partial class AnimatorManager : DynamicBehaviour
 {
     private readonly Dictionary<string, AnimatorParameter> _Parameters = [];

@@ -1,6 +1,8 @@
 namespace Tavren.Framework;
 
-/// <summary>Draws arrows and colliders for authoring tools, and leaves the colour and the matrix of <see cref="Gizmos"/> as they were.</summary>
+/// <summary>
+/// Draws arrows and colliders for authoring tools, and leaves the colour and the matrix of <see cref="Gizmos"/> as they were.
+/// </summary>
 public static class GizmosHelper
 {
     private const int MinCapLines = 4;

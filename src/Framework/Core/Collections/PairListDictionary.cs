@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Tavren.Framework;
 
-/// <summary>A dictionary over a plain list of pairs, for a few dozen entries that are stored with an asset. A missing key is no error.</summary>
+/// <summary>
+/// A dictionary over a plain list of pairs, for a few dozen entries that are stored with an asset. A missing key is no error.
+/// </summary>
 public abstract partial class PairListDictionary<TKey, TValue> : IDictionary<TKey, TValue>
 {
     public virtual int Count => KeyValuePairs.Count;

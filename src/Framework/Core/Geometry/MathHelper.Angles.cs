@@ -14,7 +14,8 @@ public static partial class MathHelper
     public static float HorizontalAngle(Vector3 v1, Vector3 v2) => Vector3.Angle(v1 with { Y = 0 }, v2 with { Y = 0 });
 
     /// <summary>The elevation of a direction, from -90 straight down to 90 straight up.</summary>
-    public static float VerticalAngle(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, HorizontalMagnitude(direction)));
+    public static float VerticalAngle(Vector3 direction) =>
+        float.RadiansToDegrees(MathF.Atan2(direction.Y, HorizontalMagnitude(direction)));
 
     public static float ClampAngle(float angle) => ClampAngle180(angle);
 

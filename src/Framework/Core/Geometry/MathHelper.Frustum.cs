@@ -3,7 +3,8 @@ namespace Tavren.Framework;
 public static partial class MathHelper
 {
     /// <summary>The distance at which the view is that high.</summary>
-    public static float FrameFrustumHeight(float fieldOfView, float frustumHeight) => frustumHeight / FrustumHeightAtDistance(fieldOfView, 1);
+    public static float FrameFrustumHeight(float fieldOfView, float frustumHeight) =>
+        frustumHeight / FrustumHeightAtDistance(fieldOfView, 1);
 
     /// <summary>The distance at which the view is that wide.</summary>
     public static float FrameFrustumWidth(float fieldOfView, float aspect, float frustumWidth) =>

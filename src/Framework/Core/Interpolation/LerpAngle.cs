@@ -1,6 +1,8 @@
 namespace Tavren.Framework;
 
-/// <summary>Blends an angle in degrees, by the shorter way, from one value to another over a time. When it is not running it reads <see cref="To"/>.</summary>
+/// <summary>
+/// Blends an angle in degrees, by the shorter way, from one value to another over a time. When it is not running it reads <see cref="To"/>.
+/// </summary>
 public struct LerpAngle : ITimedBlend<float>
 {
     private TimeWatch _TW;

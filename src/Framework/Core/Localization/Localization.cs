@@ -52,5 +52,6 @@ public partial class Localization : Component
             SelectLanguage(language.Name);
     }
 
-    private static T? Nearest<T>(T?[] items, int index) where T : class => items is [] ? null : items[Math.Clamp(index, 0, items.Length - 1)];
+    private static T? Nearest<T>(T?[] items, int index) where T : class =>
+        items is [] ? null : items[Math.Clamp(index, 0, items.Length - 1)];
 }

@@ -1,6 +1,8 @@
 namespace Tavren.Framework;
 
-/// <summary>A flag hidden in a random bit, so that a memory scanner cannot find it. It compares through its conversion to a plain flag.</summary>
+/// <summary>
+/// A flag hidden in a random bit, so that a memory scanner cannot find it. It compares through its conversion to a plain flag.
+/// </summary>
 public struct SafeBool
 {
     private bool _IsSafed;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tavren.Framework;
 
-/// <summary>A 64-bit floating-point number that never stands in memory as itself. It compares through its conversion to a plain number.</summary>
+/// <summary>
+/// A 64-bit floating-point number that never stands in memory as itself. It compares through its conversion to a plain number.
+/// </summary>
 public struct SafeDouble(double value)
 {
     private const int MaxFirstOffset = 50000;

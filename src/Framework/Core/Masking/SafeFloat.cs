@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tavren.Framework;
 
-/// <summary>A 32-bit floating-point number that never stands in memory as itself. It compares through its conversion to a plain number.</summary>
+/// <summary>
+/// A 32-bit floating-point number that never stands in memory as itself. It compares through its conversion to a plain number.
+/// </summary>
 public struct SafeFloat(float value)
 {
     private OffsetMask<float> _Mask = new(value);

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tavren.Framework;
 
-/// <summary>An unsigned 32-bit integer that never stands in memory as itself. It compares through its conversion to a plain number.</summary>
+/// <summary>
+/// An unsigned 32-bit integer that never stands in memory as itself. It compares through its conversion to a plain number.
+/// </summary>
 public struct SafeUInt(uint value)
 {
     private XorMask<uint> _Mask = new(value);

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tavren.Framework;
 
-/// <summary>An unsigned 64-bit integer that never stands in memory as itself. It compares through its conversion to a plain number.</summary>
+/// <summary>
+/// An unsigned 64-bit integer that never stands in memory as itself. It compares through its conversion to a plain number.
+/// </summary>
 public struct SafeULong(ulong value)
 {
     private XorMask<ulong> _Mask = new(value);

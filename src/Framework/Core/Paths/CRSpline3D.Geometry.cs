@@ -4,7 +4,9 @@ public partial class CRSpline3D
 {
     public static float GetPathLength(Vector3[] waypoints) => waypoints.Zip(waypoints.Skip(1), Vector3.Distance).Sum();
 
-    /// <summary>The points with one more at each end: mirrored through the end for an open path, from the other end for a closed one.</summary>
+    /// <summary>
+    /// The points with one more at each end: mirrored through the end for an open path, from the other end for a closed one.
+    /// </summary>
     public static Vector3[] GeneratorPathControlPoints(Vector3[] pathPoints) =>
         Vector3.DistanceSquared(pathPoints[0], pathPoints[^1]) < Easing.Negligible
             ? [pathPoints[^2], .. pathPoints, pathPoints[1]]

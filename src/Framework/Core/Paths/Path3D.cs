@@ -80,7 +80,8 @@ public abstract class Path3D : StaticBehaviour
     public abstract Vector3 GetPoint(int pointIndex);
 
     /// <summary>The unit direction of travel, or zero where the path stands still.</summary>
-    public Vector3 GetDirection(float time, float deltaTime) => (Evaluate(time + Math.Max(deltaTime, MinDirectionStep)) - Evaluate(time)).Normalized;
+    public Vector3 GetDirection(float time, float deltaTime) =>
+        (Evaluate(time + Math.Max(deltaTime, MinDirectionStep)) - Evaluate(time)).Normalized;
 
     public void GetDirection(float time, float deltaTime, out Vector3 direction) => direction = GetDirection(time, deltaTime);
 

@@ -1,6 +1,8 @@
 namespace Tavren.Framework;
 
-/// <summary>Rescales a GUI skin whenever the screen changes size. Sizes are shares of a tenth of the screen's width plus its height.</summary>
+/// <summary>
+/// Rescales a GUI skin whenever the screen changes size. Sizes are shares of a tenth of the screen's width plus its height.
+/// </summary>
 public class DynamicSkin : Component
 {
     private const float UnitShare = 0.1f;

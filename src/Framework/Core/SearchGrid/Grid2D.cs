@@ -1,6 +1,8 @@
 namespace Tavren.Framework.Managers;
 
-/// <summary>A square tile of quads on the horizontal plane. Rows run along x and columns along z; quads are made when first needed.</summary>
+/// <summary>
+/// A square tile of quads on the horizontal plane. Rows run along x and columns along z; quads are made when first needed.
+/// </summary>
 public class Grid2D(int dimention, float x, float z, float quadSize)
 {
     /// <summary>Quads along each side.</summary>

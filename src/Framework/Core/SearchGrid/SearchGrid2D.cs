@@ -28,7 +28,8 @@ public class SearchGrid2D(int gridDimension, float quadSize) : IEnumerable<Grid2
     /// <summary>Looks only where the object is now: one that has moved needs an <see cref="Update"/> first.</summary>
     public bool Remove(Transform transform)
     {
-        bool isRemoved = _LastUsedGrid?.Remove(transform) == true || GetQuadGrid(transform.Position, create: false)?.Remove(transform) == true;
+        bool isRemoved = _LastUsedGrid?.Remove(transform) == true
+            || GetQuadGrid(transform.Position, create: false)?.Remove(transform) == true;
         if (isRemoved)
             _FiledIn.Remove(transform);
         return isRemoved;
@@ -50,7 +51,9 @@ public class SearchGrid2D(int gridDimension, float quadSize) : IEnumerable<Grid2
         return objects;
     }
 
-    /// <summary>Collects the objects within a radius of a point on the ground; their height counts. At most 60 quads are searched.</summary>
+    /// <summary>
+    /// Collects the objects within a radius of a point on the ground; their height counts. At most 60 quads are searched.
+    /// </summary>
     public void OverlapCircle(Vector3 position, float radius, List<SearchGridResult> objects, string? tag = null)
     {
         position.Y = 0;

@@ -5,5 +5,6 @@ public class SearchGridResultComparer : IComparer<SearchGridResult>
 {
     public bool Descending { get; set; }
 
-    public int Compare(SearchGridResult x, SearchGridResult y) => Descending ? x.Distance.CompareTo(y.Distance) : y.Distance.CompareTo(x.Distance);
+    public int Compare(SearchGridResult x, SearchGridResult y) =>
+        Descending ? x.Distance.CompareTo(y.Distance) : y.Distance.CompareTo(x.Distance);
 }

@@ -22,7 +22,11 @@ public partial class Settings
         public float MusicVolume { get; set => IsDirty |= Change(ref field, Maths.Clamp01(value)); }
         public float CinematicVolume { get; set => IsDirty |= Change(ref field, Maths.Clamp01(value)); }
         public float MasterVolume { get; set => IsDirty |= Change(ref field, Maths.Clamp01(value)); }
-        public int OutputSampleRate { get => _OutputSampleRate; set => IsDirty |= Change(ref _OutputSampleRate, ValidateSampleRate(value)); }
+        public int OutputSampleRate
+        {
+            get => _OutputSampleRate;
+            set => IsDirty |= Change(ref _OutputSampleRate, ValidateSampleRate(value));
+        }
         public SpeakerMode SpeakerMode { get => _SpeakerMode; set => IsDirty |= Change(ref _SpeakerMode, value); }
 
         public static AudioSettings CreateAudioSettings() => new();

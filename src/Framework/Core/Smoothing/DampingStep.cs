@@ -7,7 +7,8 @@ internal readonly struct DampingStep(SmoothingParameters parameters)
 
     private readonly float _SmoothTime = Math.Max(MinSmoothTime, parameters.SmoothTime);
     private readonly float _MaxSpeed = parameters.SmoothType == SmoothType.Damp ? float.PositiveInfinity : parameters.MaxSpeed;
-    private readonly float _DeltaTime = Time.Delta * (parameters.SmoothType == SmoothType.DampSpeedAndTime ? parameters.DeltaTimeFactor : 1);
+    private readonly float _DeltaTime =
+        Time.Delta * (parameters.SmoothType == SmoothType.DampSpeedAndTime ? parameters.DeltaTimeFactor : 1);
 
     /// <summary>Null while time stands still, and for a kind of smoothing that does not exist.</summary>
     public static DampingStep? For(SmoothingParameters parameters) =>

@@ -1,6 +1,8 @@
 namespace Tavren.Framework;
 
-/// <summary>An angle in degrees that eases toward its target by the shorter way. A mutable value: keep it in a field that is not read-only.</summary>
+/// <summary>
+/// An angle in degrees that eases toward its target by the shorter way. A mutable value: keep it in a field that is not read-only.
+/// </summary>
 public struct SmoothingAngle
 {
     private float _CurrentAngleVelocity;

@@ -2,7 +2,9 @@ using Tavren.Framework.Managers;
 
 namespace Tavren.Framework;
 
-/// <summary>Brings a quota of objects into the scene, a few at a time, and counts their deaths. Enabling it starts the quota over.</summary>
+/// <summary>
+/// Brings a quota of objects into the scene, a few at a time, and counts their deaths. Enabling it starts the quota over.
+/// </summary>
 public class Spawner : DynamicBehaviour
 {
     public SpawnerFeed? Feed;

@@ -11,7 +11,9 @@ internal static class SaveFiles
             throw new FileNotFoundException(InvalidFileName, fileName);
     }
 
-    /// <summary>Has <paramref name="write"/> fill a temporary file, then moves that over the target: a crash never leaves half a save.</summary>
+    /// <summary>
+    /// Has <paramref name="write"/> fill a temporary file, then moves that over the target: a crash never leaves half a save.
+    /// </summary>
     public static void Replace(string fileName, Action<string> write)
     {
         if (string.IsNullOrEmpty(fileName))

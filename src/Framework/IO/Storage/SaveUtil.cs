@@ -137,7 +137,8 @@ public static class SaveUtil
     }
 
     private static void WriteText(string fileName, string text, string? password) =>
-        SaveFiles.Replace(fileName, temporary => File.WriteAllText(temporary, password is null ? text : SecurePlayerPrefs.Encrypt(text, password)));
+        SaveFiles.Replace(
+            fileName, temporary => File.WriteAllText(temporary, password is null ? text : SecurePlayerPrefs.Encrypt(text, password)));
 
     private static string ReadText(string fileName, string? password)
     {

@@ -35,7 +35,8 @@ public class RotationGestureDetector : LockerGestureDetector
         base.Reset();
     }
 
-    protected override void BeginDetection() => (_IsRotationStarted, _DeltaRotation, _TotalRotation, _PreviousRotation) = (false, 0, 0, Angle);
+    protected override void BeginDetection() =>
+        (_IsRotationStarted, _DeltaRotation, _TotalRotation, _PreviousRotation) = (false, 0, 0, Angle);
 
     protected override GestureDetectionResult Detection()
     {

@@ -44,7 +44,8 @@ public class ScaleGestureDetector : LockerGestureDetector
         return ResultOf(_TotalScale != 0);
     }
 
-    protected virtual void OnScale() => Scale?.Invoke(this, new ScaleGestureEventArgs(FingerCount, GetPositionOfTrackingTouches(), _TotalScale));
+    protected virtual void OnScale() =>
+        Scale?.Invoke(this, new ScaleGestureEventArgs(FingerCount, GetPositionOfTrackingTouches(), _TotalScale));
 
     protected virtual void OnScaleStart() => ScaleStart?.Invoke(this, new GestureEventArgs(FingerCount, GetPositionOfTrackingTouches()));
 }

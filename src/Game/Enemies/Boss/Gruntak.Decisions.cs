@@ -7,7 +7,8 @@ public sealed partial class Gruntak
     private const float Stride = 1.5f;
 
     /// <summary>What he may do after a walk.</summary>
-    public StateChance[] StateChances = [new("Fire", GruntakState.Fire, 5), new("Jump", GruntakState.Jump, 2), new("Idle", GruntakState.Idle, 1)];
+    public StateChance[] StateChances =
+        [new("Fire", GruntakState.Fire, 5), new("Jump", GruntakState.Jump, 2), new("Idle", GruntakState.Idle, 1)];
     public float IdleTime = 2;
 
     private TimeWatch _StateTW;

@@ -1,4 +1,6 @@
-/// <summary>The boss on the bridge. His animator gives the rhythm and the height of his jumps; he chooses what to do next, and moves.</summary>
+/// <summary>
+/// The boss on the bridge. His animator gives the rhythm and the height of his jumps; he chooses what to do next, and moves.
+/// </summary>
 public sealed partial class Gruntak : Enemy
 {
     private const float FirstWait = 0.2f;

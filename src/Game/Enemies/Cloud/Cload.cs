@@ -1,4 +1,6 @@
-/// <summary>The cloud that carries a <see cref="Cirrak"/> to and fro across the screen. When he dies it leaves, and later brings another.</summary>
+/// <summary>
+/// The cloud that carries a <see cref="Cirrak"/> to and fro across the screen. When he dies it leaves, and later brings another.
+/// </summary>
 public sealed class Cload : Enemy
 {
     private const float Depth = 1;

@@ -1,4 +1,6 @@
-/// <summary>An enemy that lives as a series of objects: a flier makes way for a walker, a walker for a shell, and any of them for a corpse.</summary>
+/// <summary>
+/// An enemy that lives as a series of objects: a flier makes way for a walker, a walker for a shell, and any of them for a corpse.
+/// </summary>
 public abstract class ShelledEnemy : Enemy
 {
     /// <summary>The corpse, which carries a <see cref="Kill"/>.</summary>

@@ -1,7 +1,8 @@
 /// <summary>Makes a level's scene: its rooms, the things in them, and the links between them.</summary>
 internal sealed class LevelBuilder(Level level, SceneBuilder scene)
 {
-    private readonly Dictionary<Room, RoomSite> _Sites = level.Rooms.ToDictionary(room => room, room => new RoomSite(room, level.World, scene));
+    private readonly Dictionary<Room, RoomSite> _Sites =
+        level.Rooms.ToDictionary(room => room, room => new RoomSite(room, level.World, scene));
     private readonly Dictionary<Thing, GameObject> _Placed = [];
 
     public void Build()
@@ -51,7 +52,9 @@ internal sealed class LevelBuilder(Level level, SceneBuilder scene)
         var pipes = site.Room.Pipes.ToDictionary(pipe => pipe, pipe => Structures.BuildPipe(site, pipe));
         foreach (var thing in site.Room.Things)
         {
-            var placed = thing.Kind is { Template: not "" } kind ? site.Place(kind.TemplateFor(site.Room.Theme.Name), thing.Position) : null;
+            var placed = thing.Kind is { Template: not "" } kind
+                ? site.Place(kind.TemplateFor(site.Room.Theme.Name), thing.Position)
+                : null;
             var pipe = thing.Pipe is null ? null : pipes[thing.Pipe];
             if (pipe is not null && placed is not null)
                 PutInPipe(placed, pipe);

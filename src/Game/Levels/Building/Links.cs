@@ -58,6 +58,7 @@ internal sealed class Links(Level level, Dictionary<Room, RoomSite> sites, Dicti
         var audio = target.GetComponent<ChangeAudio>() ?? target.AddComponent<ChangeAudio>();
         (audio.Music, audio.FastMusic, audio.DamageSound) = sites[room].Sounds;
         var activation = target.GetComponent<Activation>() ?? target.AddComponent<Activation>();
-        (activation.Enabled, activation.DisableObjects, activation.EnableObjects) = (false, [.. sites[level.Start.Room].Backs], [.. sites[room].Backs]);
+        (activation.Enabled, activation.DisableObjects, activation.EnableObjects) =
+            (false, [.. sites[level.Start.Room].Backs], [.. sites[room].Backs]);
     }
 }

@@ -28,7 +28,8 @@ internal static class Liquids
         {
             var width = Math.Min(LongestStrip, left + length - x);
             var strip = site.Place(stripTemplate, new Vector2(x + width / 2f, Room.Bottom - 1)).RequireComponent<Water2DRenderer2>();
-            (strip.Water, strip.Width, strip.Tiling, strip.VertexCount) = (surface, width, width / PictureWidth, width * ColumnsPerUnit + 1);
+            (strip.Water, strip.Width, strip.Tiling, strip.VertexCount) =
+                (surface, width, width / PictureWidth, width * ColumnsPerUnit + 1);
         }
     }
 }

@@ -70,5 +70,6 @@ internal static class Scenery
 
     private static bool Fits(Room room, Theme.Prop prop, Cell corner, HashSet<Cell> taken) =>
         Enumerable.Range(0, prop.Width).All(right => room[corner.Step(right, -1)] == Tile.Earth
-            && Enumerable.Range(0, prop.Height).Select(up => corner.Step(right, up)).All(cell => room[cell] == Tile.Air && !taken.Contains(cell)));
+            && Enumerable.Range(0, prop.Height).Select(up => corner.Step(right, up))
+                .All(cell => room[cell] == Tile.Air && !taken.Contains(cell)));
 }

@@ -17,7 +17,8 @@ internal static class Structures
 
         var picture = pipe.GetComponentInChildren<MosaicRenderer>()!;
         var (shaft, mouth) = (picture.Pieces[0], picture.Pieces[1]);
-        picture.Pieces = [.. Enumerable.Range(0, shape.Length).Select(i => (i < shape.Length - 1 ? shaft : mouth) with { Position = new(0, i + 0.5f) })];
+        picture.Pieces =
+            [.. Enumerable.Range(0, shape.Length).Select(i => (i < shape.Length - 1 ? shaft : mouth) with { Position = new(0, i + 0.5f) })];
         return pipe;
     }
 
@@ -56,7 +57,8 @@ internal static class Structures
         var pieces = picture.Pieces;
         picture.Pieces =
         [
-            .. Enumerable.Range(0, width).Select(i => pieces[i == 0 ? 0 : i < width - 1 ? 1 : 2] with { Position = new(i - (width - 1) / 2f, 0) }),
+            .. Enumerable.Range(0, width)
+                .Select(i => pieces[i == 0 ? 0 : i < width - 1 ? 1 : 2] with { Position = new(i - (width - 1) / 2f, 0) }),
             .. pieces.Skip(3),
         ];
     }

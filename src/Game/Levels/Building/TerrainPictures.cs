@@ -8,9 +8,11 @@ internal static class TerrainPictures
     private const float PostSpacing = 5;
 
     private static readonly string[] _Tops = ["t", "t-2", "t-3"];
-    private static readonly string[] _Fills = ["fill", "fill", "fill", "fill", "fill", "fill", "fill", "fill-2", "fill-2", "fill-2", "fill-2", "fill-3"];
+    private static readonly string[] _Fills =
+        ["fill", "fill", "fill", "fill", "fill", "fill", "fill", "fill-2", "fill-2", "fill-2", "fill-2", "fill-3"];
     private static readonly (string Name, int Right, int Up)[] _Sides = [("t", 0, 1), ("b", 0, -1), ("l", -1, 0), ("r", 1, 0)];
-    private static readonly (string Name, int Right, int Up)[] _Corners = [("inner-tl", -1, 1), ("inner-tr", 1, 1), ("inner-bl", -1, -1), ("inner-br", 1, -1)];
+    private static readonly (string Name, int Right, int Up)[] _Corners =
+        [("inner-tl", -1, 1), ("inner-tr", 1, 1), ("inner-bl", -1, -1), ("inner-br", 1, -1)];
 
     public static void Build(RoomSite site)
     {

@@ -11,5 +11,6 @@ public readonly record struct Cell(int X, int Y)
     public Cell Step(int right, int up) => new(X + right, Y + up);
 
     /// <summary>A number that looks random but is the same at every visit, for choosing among pictures.</summary>
-    public int Scatter(int choices, int salt = 0) => new RandomSource((ulong)(X * 7919L + Y * 104729L + salt * 15485863L)).Range(0, choices);
+    public int Scatter(int choices, int salt = 0) =>
+        new RandomSource((ulong)(X * 7919L + Y * 104729L + salt * 15485863L)).Range(0, choices);
 }

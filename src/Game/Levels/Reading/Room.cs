@@ -1,4 +1,6 @@
-/// <summary>A part of a level that the camera scrolls through without a fade. All rooms have the same heights and lie side by side.</summary>
+/// <summary>
+/// A part of a level that the camera scrolls through without a fade. All rooms have the same heights and lie side by side.
+/// </summary>
 public sealed class Room(string name, ContentNode source, Theme theme, int left)
 {
     /// <summary>The lowest row; the usual floor's top is at 0.</summary>

@@ -40,5 +40,6 @@ public sealed class CanvasSlider : Selectable
             Handle.AnchorMin[Axis] = Handle.AnchorMax[Axis] = AlongDirection(Value);
     }
 
-    private float AlongDirection(float share) => Direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom ? 1 - share : share;
+    private float AlongDirection(float share) =>
+        Direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom ? 1 - share : share;
 }

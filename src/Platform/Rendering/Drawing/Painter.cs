@@ -93,7 +93,8 @@ internal sealed class Painter
                 continue;
 
             var t = start / (start - end);
-            _Remainder.Add(new Vertex(Vector2.Lerp(from.Position, to.Position, t), Color.Lerp(from.Color, to.Color, t), Vector2.Lerp(from.Uv, to.Uv, t)));
+            _Remainder.Add(new Vertex(
+                Vector2.Lerp(from.Position, to.Position, t), Color.Lerp(from.Color, to.Color, t), Vector2.Lerp(from.Uv, to.Uv, t)));
         }
 
         _Polygon.Clear();

@@ -77,7 +77,8 @@ public sealed class SoftwareRenderer
     }
 
     private static (int First, int End) Span(long a, long b, long c, int limit) =>
-        ((int)Math.Clamp(Math.Min(a, Math.Min(b, c)) / Subpixels, 0, limit), (int)Math.Clamp(Math.Max(a, Math.Max(b, c)) / Subpixels + 1, 0, limit));
+        ((int)Math.Clamp(Math.Min(a, Math.Min(b, c)) / Subpixels, 0, limit),
+            (int)Math.Clamp(Math.Max(a, Math.Max(b, c)) / Subpixels + 1, 0, limit));
 
     private void Paint(int x, int y, Vector4 color, Blend blend)
     {
@@ -100,7 +101,8 @@ public sealed class SoftwareRenderer
         public long Side(Point to, Point point) => (to.X - X) * (point.Y - Y) - (to.Y - Y) * (point.X - X);
 
         /// <summary>A point exactly on the edge goes to just one of the two triangles that share it.</summary>
-        public bool Covers(Point to, Point point) => Side(to, point) is var side && (side > 0 || (side == 0 && (to.Y < Y || (to.Y == Y && to.X > X))));
+        public bool Covers(Point to, Point point) =>
+            Side(to, point) is var side && (side > 0 || (side == 0 && (to.Y < Y || (to.Y == Y && to.X > X))));
     }
 
     private readonly record struct Sampler(byte[] Pixels, int Width, int Height)
@@ -114,6 +116,7 @@ public sealed class SoftwareRenderer
             return Vector4.Lerp(upper, lower, place.Y - y);
         }
 
-        private Vector4 At(int x, int y) => Load(Pixels.AsSpan(4 * (Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)), 4));
+        private Vector4 At(int x, int y) =>
+            Load(Pixels.AsSpan(4 * (Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)), 4));
     }
 }

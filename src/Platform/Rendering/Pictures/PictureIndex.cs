@@ -41,14 +41,16 @@ internal sealed class PictureIndex
             return null;
 
         var area = new Rect(entry.X, entry.Y, entry.Width, entry.Height);
-        return new Texture(_Pages[entry.Page], area, new Vector2(entry.PivotX, entry.PivotY), entry.PixelsPerUnit, entry.Opaque) { Name = name };
+        return new Texture(
+            _Pages[entry.Page], area, new Vector2(entry.PivotX, entry.PivotY), entry.PixelsPerUnit, entry.Opaque) { Name = name };
     }
 
     internal sealed record Manifest(PageEntry[] Pages, Dictionary<string, PictureEntry> Pictures, Dictionary<string, PartEntry[]> Rigs);
 
     internal sealed record PageEntry(string File, int Width, int Height);
 
-    internal sealed record PictureEntry(int Page, int X, int Y, int Width, int Height, float PivotX, float PivotY, float PixelsPerUnit, bool Opaque);
+    internal sealed record PictureEntry(
+        int Page, int X, int Y, int Width, int Height, float PivotX, float PivotY, float PixelsPerUnit, bool Opaque);
 
     internal sealed record PartEntry(string Name, string? Parent, string? Picture, float X, float Y, bool Hidden);
 }

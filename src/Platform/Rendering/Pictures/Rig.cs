@@ -7,8 +7,10 @@ public sealed class Rig : Asset, ILoadable<Rig>
     {
         Parts = parts;
         JointOrder = [.. Enumerable.Range(0, parts.Length).OrderBy(DepthOf)];
-        var areas = parts.Where(part => part.Picture is not null).Select(part => part.Picture!.Area.Offset(part.Pivot)).DefaultIfEmpty().ToList();
-        Area = Rect.FromEdges(areas.Min(area => area.X), areas.Min(area => area.Y), areas.Max(area => area.XMax), areas.Max(area => area.YMax));
+        var areas = parts.Where(part => part.Picture is not null)
+            .Select(part => part.Picture!.Area.Offset(part.Pivot)).DefaultIfEmpty().ToList();
+        Area = Rect.FromEdges(
+            areas.Min(area => area.X), areas.Min(area => area.Y), areas.Max(area => area.XMax), areas.Max(area => area.YMax));
     }
 
     /// <summary>What the rest pose covers around the origin.</summary>

@@ -24,7 +24,8 @@ public class Texture : Asset, ILoadable<Texture>
     }
 
     internal Texture(TexturePage page)
-        : this(page, new Rect(0, 0, page.Width, page.Height), new Vector2(page.Width, page.Height) / 2, DefaultPixelsPerUnit, isOpaque: false)
+        : this(
+            page, new Rect(0, 0, page.Width, page.Height), new Vector2(page.Width, page.Height) / 2, DefaultPixelsPerUnit, isOpaque: false)
     {
     }
 
@@ -61,7 +62,8 @@ public class Texture : Asset, ILoadable<Texture>
     {
         try
         {
-            if (ImageInfo.FromStream(new MemoryStream(bytes)) is not { } info || (long)info.Width * info.Height is <= 0 or > MostDecodedPixels)
+            if (ImageInfo.FromStream(new MemoryStream(bytes)) is not { } info
+                || (long)info.Width * info.Height is <= 0 or > MostDecodedPixels)
                 return null;
 
             var image = ImageResult.FromMemory(bytes, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
@@ -112,5 +114,6 @@ public class Texture : Asset, ILoadable<Texture>
     /// <summary>From a fraction of the picture, y up, to a fraction of its page, y down.</summary>
     internal Vector2 ToPage(Vector2 uv) => new(Uv.X + uv.X * Uv.Width, Uv.YMax - uv.Y * Uv.Height);
 
-    private int OffsetOf(int x, int y) => 4 * (((int)MathF.Round(Uv.YMax * Page.Height) - 1 - y) * Page.Width + (int)MathF.Round(Uv.X * Page.Width) + x);
+    private int OffsetOf(int x, int y) =>
+        4 * (((int)MathF.Round(Uv.YMax * Page.Height) - 1 - y) * Page.Width + (int)MathF.Round(Uv.X * Page.Width) + x);
 }

@@ -30,7 +30,9 @@ public sealed class TexturePage
     /// <summary>The pixels in memory, for their owner to alter.</summary>
     internal byte[] Pixels => _Pixels ??= _File is null ? new byte[Height * RowBytes] : ReadPixels();
 
-    /// <summary>Straight-alpha RGBA, top row first. An atlas is decoded anew on each call, so that only its host keeps it in memory.</summary>
+    /// <summary>
+    /// Straight-alpha RGBA, top row first. An atlas is decoded anew on each call, so that only its host keeps it in memory.
+    /// </summary>
     public byte[] ReadPixels()
     {
         if (Source is not null)

@@ -34,7 +34,9 @@ public abstract class FlatRenderer : Renderer
 
         var up = Transform.Up.XY.Normalized is var seen && seen != Vector2.Zero ? seen : Vector2.UnitY;
         var right = new Vector2(up.Y, -up.X);
-        var width = Facing == Facing.Spin ? Vector2.Dot(Transform.Right.XY, right) : Vector2.Dot(Transform.Forward.XY, right) < -FrontView ? -1 : 1;
+        var width = Facing == Facing.Spin
+            ? Vector2.Dot(Transform.Right.XY, right)
+            : Vector2.Dot(Transform.Forward.XY, right) < -FrontView ? -1 : 1;
         return Matrix3x2.Create(right * width * scale.X, up * scale.Y, Vector2.Zero);
     }
 }

@@ -13,5 +13,6 @@ public record struct MosaicPiece(Texture Picture, Vector2 Position, bool Mirrore
     public bool Mirrored { get; set; } = Mirrored;
 
     /// <summary>What it covers, with a negative width when it is mirrored.</summary>
-    internal readonly Rect Area => (Mirrored ? Picture.Area with { X = -Picture.Area.X, Width = -Picture.Area.Width } : Picture.Area).Offset(Position);
+    internal readonly Rect Area =>
+        (Mirrored ? Picture.Area with { X = -Picture.Area.X, Width = -Picture.Area.Width } : Picture.Area).Offset(Position);
 }

@@ -1,6 +1,8 @@
 namespace Tavren.Platform;
 
-/// <summary>Draws many fixed pictures as one object, in the order given, and only those in view: terrain, pipes, strips of scenery.</summary>
+/// <summary>
+/// Draws many fixed pictures as one object, in the order given, and only those in view: terrain, pipes, strips of scenery.
+/// </summary>
 public sealed class MosaicRenderer : FlatRenderer
 {
     private readonly List<int> _InView = [];

@@ -86,7 +86,8 @@ public sealed class ParticleSystem : Renderer
             var (sin, cos) = MathF.SinCos(Direction.Pick(random) * Maths.DegreesToRadians);
             var velocity = new Vector3(cos, sin, 0) * Speed.Pick(random);
             Emit(new Particle(
-                Transform.Position + offset, velocity, Size.Pick(random), Lifetime.Pick(random), StartColor, StartRotation.Pick(random), Spin.Pick(random)));
+                Transform.Position + offset, velocity, Size.Pick(random), Lifetime.Pick(random),
+                StartColor, StartRotation.Pick(random), Spin.Pick(random)));
         }
     }
 

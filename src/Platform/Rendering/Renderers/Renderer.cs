@@ -83,5 +83,6 @@ public abstract class Renderer : Component
 
     /// <summary>A vertex at a point of the world, textured as the material says.</summary>
     private protected Vertex ToVertex(Painter painter, Vector3 point, Vector2 uv, Color color) =>
-        new(painter.View.Project(point).XY, color, SharedMaterial is { } material ? uv * material.TextureScale + material.TextureOffset : uv);
+        new(painter.View.Project(point).XY, color,
+            SharedMaterial is { } material ? uv * material.TextureScale + material.TextureOffset : uv);
 }

@@ -35,7 +35,9 @@ public class NotificationButton : Component
             return;
 
         Unread.SetActive(count > 0);
-        UnreadText.Text = Localization.Instance is { IsRightToLeft: true } ? Persian.Convert(count) : count.ToString(CultureInfo.InvariantCulture);
+        UnreadText.Text = Localization.Instance is { IsRightToLeft: true }
+            ? Persian.Convert(count)
+            : count.ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void OnEnabled() => CheckUnread();

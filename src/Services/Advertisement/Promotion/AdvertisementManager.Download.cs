@@ -27,7 +27,8 @@ public sealed partial class AdvertisementManager
     private static void DeleteMediaOf(GameList.Game game)
     {
         var name = game.ImageName;
-        string?[] files = [GetLandscapeImageFile(name), GetPortraitImageFile(name), GetSmallBannerImageFile(name), Utility.GetMovieFile(name)];
+        string?[] files =
+            [GetLandscapeImageFile(name), GetPortraitImageFile(name), GetSmallBannerImageFile(name), Utility.GetMovieFile(name)];
         foreach (var file in files.Present().Where(File.Exists))
             File.Delete(file);
     }
@@ -55,7 +56,8 @@ public sealed partial class AdvertisementManager
 
         // Obsolete media go first: once the new versions are on record, nothing would tell them from current ones.
         var newGames = list.Games.Present().ToLookup(game => game.PackageName);
-        foreach (var old in (_LocalGameList?.Games).Present().Where(old => newGames[old.PackageName].Any(game => game.Version > old.Version)))
+        foreach (var old in (_LocalGameList?.Games).Present().Where(
+            old => newGames[old.PackageName].Any(game => game.Version > old.Version)))
             DeleteMediaOf(old);
 
         _HasServerList = Documents.ToFile(list, GameListSaveFilePath);

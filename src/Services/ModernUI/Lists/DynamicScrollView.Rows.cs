@@ -46,7 +46,8 @@ public partial class DynamicScrollView
             ShowRowsNearWindow(height);
     }
 
-    private static void HangFromTop(RectTransform area) => (area.AnchorMin, area.AnchorMax, area.Pivot) = (Vector2.UnitY, Vector2.One, _TopCenter);
+    private static void HangFromTop(RectTransform area) =>
+        (area.AnchorMin, area.AnchorMax, area.Pivot) = (Vector2.UnitY, Vector2.One, _TopCenter);
 
     private static void Hide(ScrollItem item)
     {

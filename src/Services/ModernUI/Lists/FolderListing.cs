@@ -17,7 +17,8 @@ internal static class FolderListing
 
     /// <summary>The files that match each of the patterns in turn, which are separated by ";".</summary>
     public static IEnumerable<FileInfo> Files(string path, string patterns) =>
-        patterns.Split(';', StringSplitOptions.RemoveEmptyEntries).SelectMany(each => new DirectoryInfo(path).EnumerateFiles(each, _Options));
+        patterns.Split(';', StringSplitOptions.RemoveEmptyEntries)
+            .SelectMany(each => new DirectoryInfo(path).EnumerateFiles(each, _Options));
 
     public static bool IsOrdinary(FileAttributes attributes) => (attributes & (FileAttributes.Hidden | FileAttributes.System)) == 0;
 }

@@ -24,7 +24,8 @@ public partial class MusicBrowser
         stream.ReadExactly(bytes);
         var tag = new MusicID3Tag(bytes);
         return tag.TAGID.SequenceEqual("TAG"u8)
-            ? new MusicInfo(Decode(tag.Title), Decode(tag.Artist), Decode(tag.Album), Decode(tag.Year), Decode(tag.Comment), Decode(tag.Genre))
+            ? new MusicInfo(
+                Decode(tag.Title), Decode(tag.Artist), Decode(tag.Album), Decode(tag.Year), Decode(tag.Comment), Decode(tag.Genre))
             : new MusicInfo();
     }
 

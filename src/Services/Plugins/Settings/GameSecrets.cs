@@ -25,7 +25,8 @@ public sealed class GameSecrets : Settings
     public string GiftCheckUrl { get => Get("GS_GIFTCHECK"); set => Set("GS_GIFTCHECK", value); }
 
     /// <summary>Empty for an entry that is absent or does not decipher.</summary>
-    public string LoadString(string key) => SecurePlayerPrefs.TryDecrypt(Stream.GetString(key, ""), EncryptionKey, out var text) ? text : "";
+    public string LoadString(string key) =>
+        SecurePlayerPrefs.TryDecrypt(Stream.GetString(key, ""), EncryptionKey, out var text) ? text : "";
 
     public void SaveString(string key, string? text) =>
         Stream.Set(key, string.IsNullOrEmpty(text) ? "" : SecurePlayerPrefs.Encrypt(text, EncryptionKey));

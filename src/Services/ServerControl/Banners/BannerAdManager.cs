@@ -1,6 +1,8 @@
 namespace Tavren.ServerControl;
 
-/// <summary>The switch and the position of banner adverts. No network's library is part of the build, so starting one does nothing.</summary>
+/// <summary>
+/// The switch and the position of banner adverts. No network's library is part of the build, so starting one does nothing.
+/// </summary>
 public class BannerAdManager : Component
 {
     public BannerType Banner;

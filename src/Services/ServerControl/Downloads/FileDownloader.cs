@@ -45,7 +45,8 @@ public sealed class FileDownloader : Component
     }
 
     public static bool IsQueued(string? url, string savePath) =>
-        Instance is { } downloader && downloader._Files.Concat(downloader._AddedFiles).Any(file => file.Url == url && file.SavePath == savePath);
+        Instance is { } downloader
+            && downloader._Files.Concat(downloader._AddedFiles).Any(file => file.Url == url && file.SavePath == savePath);
 
     public void StartDownload() => _Schedule.StartIn(StartDelay);
 

@@ -16,7 +16,9 @@ public abstract partial class InterstitialManager
     /// <summary>A request is in progress. When every service has failed it stays so until <see cref="Cancel"/>.</summary>
     public bool IsShowing { get; private set; }
 
-    /// <summary>Asks for an advert in the active zone. Nothing is called back during another request, or when the zone is used up.</summary>
+    /// <summary>
+    /// Asks for an advert in the active zone. Nothing is called back during another request, or when the zone is used up.
+    /// </summary>
     /// <param name="result">Told whether the advert was completed, and whether it earned a reward.</param>
     public void Show(Action<bool, bool>? result)
     {

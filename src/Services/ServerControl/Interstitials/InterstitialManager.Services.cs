@@ -71,7 +71,8 @@ public abstract partial class InterstitialManager
 
     private void StoreServiceSettings()
     {
-        var infos = _Services.Select(each => new ServiceInfo { Name = each.Name, Priority = each.Priority, CacheEnable = each.CacheEnable });
+        var infos =
+            _Services.Select(each => new ServiceInfo { Name = each.Name, Priority = each.Priority, CacheEnable = each.CacheEnable });
         SaveUtil.SaveXmlToPrefs(new ServiceCollection { Services = [.. infos], UsePriorityAsChance = _UsePriorityAsChance }, ServicesKey);
     }
 }

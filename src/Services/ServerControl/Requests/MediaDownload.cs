@@ -22,7 +22,8 @@ internal sealed class MediaDownload
         CacheFiles.WritePicture(Texture.Decode(bytes) ?? throw new InvalidDataException("The reply is not a picture."), path));
 
     /// <summary>Stores the reply as it is. A shorter one than <paramref name="fewestBytes"/> is dropped, which is no failure.</summary>
-    public static MediaDownload OfFile(int fewestBytes) => new(HttpLimits.Video, fewestBytes, static (path, bytes) => SafeFile.Write(path, bytes));
+    public static MediaDownload OfFile(int fewestBytes) =>
+        new(HttpLimits.Video, fewestBytes, static (path, bytes) => SafeFile.Write(path, bytes));
 
     public IEnumerator Run(string url, string path)
     {

@@ -47,5 +47,6 @@ public class CustomInterstitialBannerView : Component
 
     protected override void OnDestroyed() => _Showing?.Freeze.End();
 
-    private sealed record Showing(CustomInterstitialData.InterstitialVideo Video, bool BannerEnable, Action<bool>? Result, GameFreeze Freeze);
+    private sealed record Showing(
+        CustomInterstitialData.InterstitialVideo Video, bool BannerEnable, Action<bool>? Result, GameFreeze Freeze);
 }

@@ -74,7 +74,8 @@ public abstract partial class CustomInterstitialManager
     private IEnumerator Report(string videoId)
     {
         var hash = TextRequest.CheckValue(videoId + MarketMediaId, Security);
-        using var request = TextRequest.Post(PostUrl, ("vidid", videoId), ("devid", DeviceInfo.Id), ("gameid", MarketMediaId), ("hash", hash));
+        using var request =
+            TextRequest.Post(PostUrl, ("vidid", videoId), ("devid", DeviceInfo.Id), ("gameid", MarketMediaId), ("hash", hash));
         yield return request;
 
         if (request.Error is not null)

@@ -95,7 +95,8 @@ public abstract partial class CustomInterstitialManager : Component
             StartRoutine(PostSuccessRoutine(oldest));
     }
 
-    private static string? VideoPath(CustomInterstitialData.InterstitialVideo video) => Utility.GetRootPath(video.Directory, video.VideoFileName);
+    private static string? VideoPath(CustomInterstitialData.InterstitialVideo video) =>
+        Utility.GetRootPath(video.Directory, video.VideoFileName);
 
     private static bool HasAllowedNames(CustomInterstitialData.InterstitialVideo video) =>
         VideoPath(video) is not null && ImagePath(video) is not null;
