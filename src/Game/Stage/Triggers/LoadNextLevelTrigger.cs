@@ -1,22 +1,5 @@
 /// <summary>Loads the next level some seconds after the hero has come.</summary>
-public sealed class LoadNextLevelTrigger : Trigger
+public sealed class LoadNextLevelTrigger : DelayedTrigger
 {
-    public float Delay;
-
-    private TimeWatch _DelayTW;
-
-    protected override bool OnEnter(Collider other)
-    {
-        _DelayTW.Begin(Delay);
-        return true;
-    }
-
-    protected override void OnFrame()
-    {
-        if (!_DelayTW.IsEnabledAndOver)
-            return;
-
-        _DelayTW.End();
-        LevelLoader.Instance?.LoadNextLevel();
-    }
+    protected override void OnDelayOver() => LevelLoader.Instance?.LoadNextLevel();
 }
