@@ -71,8 +71,11 @@ public class DamageTrigger : Trigger
 
         float amount = Damage;
         if (DecreaseByDistance)
+        {
             amount *= 1 - Maths.InverseLerp(
                 0, Range, Vector3.Distance(Transform.Position, victim.Collider.Bounds.ClosestPoint(Transform.Position)));
+        }
+
         victim.Events.RaiseDamage(this, new DamageEventArgs(amount) { UserData = UserData, DamageType = DamageType, Tag = Tag });
         victim.DamageTW.Begin(Interval);
         victim.IgnoreTW.Begin(2 * Interval);

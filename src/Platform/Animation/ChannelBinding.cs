@@ -52,11 +52,11 @@ internal sealed record ChannelBinding(int Channel, float Rest, Action<float> Wri
 
     private static ChannelBinding ForRenderer(
         int index, Channel channel, Renderer? renderer, List<Texture> pictures) => (channel.Property, renderer) switch
-    {
-        (ChannelProperty.Alpha, not null) => new(index, renderer.Color.A, value => renderer.Color = renderer.Color with { A = value }),
-        (ChannelProperty.Visible, not null) => new(index, renderer.Enabled ? 1 : 0, value => renderer.Enabled = value > 0),
-        (ChannelProperty.Picture, PictureRenderer { Picture: var rest } shown) =>
-            new(index, NoPicture, value => shown.Picture = value < 0 ? rest : pictures[(int)value]),
-        _ => throw channel.Place.Error($"'{channel.Path}' has no renderer with a {channel.Property}"),
-    };
+        {
+            (ChannelProperty.Alpha, not null) => new(index, renderer.Color.A, value => renderer.Color = renderer.Color with { A = value }),
+            (ChannelProperty.Visible, not null) => new(index, renderer.Enabled ? 1 : 0, value => renderer.Enabled = value > 0),
+            (ChannelProperty.Picture, PictureRenderer { Picture: var rest } shown) =>
+                new(index, NoPicture, value => shown.Picture = value < 0 ? rest : pictures[(int)value]),
+            _ => throw channel.Place.Error($"'{channel.Path}' has no renderer with a {channel.Property}"),
+        };
 }

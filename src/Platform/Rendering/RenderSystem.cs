@@ -80,8 +80,11 @@ internal sealed class RenderSystem
 
         var view = new View(camera, list.Size);
         foreach (var renderer in renderers)
+        {
             renderer.SortKey =
                 (renderer.SharedMaterial?.RenderQueue ?? Material.DefaultQueue, -view.DepthOf(renderer.Transform.Position), renderer.Order);
+        }
+
         renderers.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
 
         _Painter.Begin(view, list);

@@ -43,7 +43,9 @@ public sealed class FileDownloaderTests : ServiceTest
     {
         var file = new DownloadListData.File
         {
-            FileName = name, Url = Server.Reply("/a", "x"), SavePath = path == "" ? "" : App.DataFolder + path
+            FileName = name,
+            Url = Server.Reply("/a", "x"),
+            SavePath = path == "" ? "" : App.DataFolder + path
         };
         Framework.IO.SaveUtil.SaveToXmlFile(new DownloadListData { Files = [file, null] }, Utility.GetFilePath("DownloadList.xml"));
         Add<FileDownloader>();

@@ -68,8 +68,10 @@ internal sealed class LevelReader(ContentLibrary content)
             // The rows of a block of text begin on the line after its "|".
             var line = grid.Line + 1 + row;
             if (rows[row].Length != rows[0].Length)
+            {
                 throw new ContentException(
                     grid.File, line, $"this row has {rows[row].Length} cells, but the grid's first has {rows[0].Length}");
+            }
 
             foreach (var (column, symbol) in rows[row].Index())
             {

@@ -15,7 +15,9 @@ internal static class LevelRules
             throw level.Source.Error("the level has no ending");
         if (level.Things.Where(thing => thing.Name is not null).GroupBy(thing => thing.Name)
             .FirstOrDefault(named => named.Count() > 1) is { } twins)
+        {
             throw twins.Last().Error($"two marks are named '{twins.Key}'");
+        }
 
         foreach (var thing in level.Things)
         {
@@ -73,7 +75,9 @@ internal static class LevelRules
         if (arrival.Pipe is { Entry: PipeDirection.Right } || (arrival.To ?? arrival.ToLevel) is not null)
             throw arrival.Error("the hero can only come out of an upright pipe that leads nowhere itself");
         if (!room.IsOneScreen && (x - room.Left < ArrivalMargin || room.Right - x < Room.ViewWidth - ArrivalMargin))
+        {
             throw arrival.Error(
                 $"an arrival must be {ArrivalMargin} cells from its room's left end and {Room.ViewWidth - ArrivalMargin} from its right");
+        }
     }
 }

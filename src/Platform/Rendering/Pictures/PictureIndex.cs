@@ -42,7 +42,8 @@ internal sealed class PictureIndex
 
         var area = new Rect(entry.X, entry.Y, entry.Width, entry.Height);
         return new Texture(
-            _Pages[entry.Page], area, new Vector2(entry.PivotX, entry.PivotY), entry.PixelsPerUnit, entry.Opaque) { Name = name };
+            _Pages[entry.Page], area, new Vector2(entry.PivotX, entry.PivotY), entry.PixelsPerUnit, entry.Opaque)
+        { Name = name };
     }
 
     internal sealed record Manifest(PageEntry[] Pages, Dictionary<string, PictureEntry> Pictures, Dictionary<string, PartEntry[]> Rigs);

@@ -64,7 +64,9 @@ public class Texture : Asset, ILoadable<Texture>
         {
             if (ImageInfo.FromStream(new MemoryStream(bytes)) is not { } info
                 || (long)info.Width * info.Height is <= 0 or > MostDecodedPixels)
+            {
                 return null;
+            }
 
             var image = ImageResult.FromMemory(bytes, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
             return new Texture(image.Width, image.Height, image.Data);

@@ -58,7 +58,9 @@ public sealed partial class AdvertisementManager
         var newGames = list.Games.Present().ToLookup(game => game.PackageName);
         foreach (var old in (_LocalGameList?.Games).Present().Where(
             old => newGames[old.PackageName].Any(game => game.Version > old.Version)))
+        {
             DeleteMediaOf(old);
+        }
 
         _HasServerList = Documents.ToFile(list, GameListSaveFilePath);
         if (_HasServerList && list.Games.Length > 0)

@@ -36,10 +36,15 @@ public sealed partial class AndroidLogger : Component
     {
         Log(type.ToString(), $"     condition : {condition}", $"       stackTrace : {stackTrace}");
         if (IsPostEnable && !_IgnoreMyLog && IsPosted(type))
+        {
             Enqueue(new LoggerPostData
             {
-                Version = AppVersion, Condition = Printable(condition), StackTrace = Printable(stackTrace), LogType = type
+                Version = AppVersion,
+                Condition = Printable(condition),
+                StackTrace = Printable(stackTrace),
+                LogType = type
             });
+        }
     }
 
     protected override void OnCreated()
