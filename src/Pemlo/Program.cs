@@ -16,7 +16,7 @@ try
         Seed = (ulong)Random.Shared.NextInt64(),
     });
 
-    engine.Logged += Console.Error.WriteLine;
+    engine.Logged += entry => Report(entry.ToString());
 
     // With no address to post to, it only keeps the log of the last run in the data folder.
     new GameObject("Log").AddComponent<AndroidLogger>();
@@ -28,6 +28,18 @@ try
 }
 catch (Exception exception) when (exception is DesktopException or ContentException)
 {
-    Console.Error.WriteLine(exception.Message);
+    Report(exception.Message);
     return 1;
+}
+
+static void Report(string message)
+{
+    try
+    {
+        Console.Error.WriteLine(message);
+    }
+    catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+    {
+        // A desktop sends this stream to a file, and a full disk must not stop play.
+    }
 }

@@ -26,6 +26,20 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [WindowFact]
+    public void It_runs_and_quits_cleanly_when_neither_its_log_nor_its_progress_can_be_written()
+    {
+        var notAFolder = Path.Combine(_UserData.FullName, "file");
+        File.WriteAllText(notAFolder, "");
+        using var screen = new VirtualScreen();
+        using var game = new RunningGame(screen.Display, notAFolder, isLogDiskFull: true);
+
+        screen.Focus("Pemlo");
+        Repeat(screen, "key Escape sleep 0.2", () => game.HasExited);
+
+        Assert.Equal(0, game.AwaitExit());
+    }
+
+    [WindowFact]
     public void Without_a_display_it_says_so_and_fails()
     {
         using var game = new RunningGame(display: "", _UserData.FullName);

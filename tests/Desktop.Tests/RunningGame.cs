@@ -9,11 +9,15 @@ internal sealed class RunningGame : IDisposable
     private readonly Process _Process;
     private readonly ConcurrentQueue<string> _Log = new();
 
-    public RunningGame(string display, string userData)
+    public RunningGame(string display, string userData, bool isLogDiskFull = false)
     {
-        var start = Environment.GetEnvironmentVariable("PEMLO_EXECUTABLE") is { } published
-            ? new ProcessStartInfo(published)
-            : new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Pemlo.dll")]);
+        string[] command = Environment.GetEnvironmentVariable("PEMLO_EXECUTABLE") is { } published
+            ? [published]
+            : ["dotnet", Path.Combine(AppContext.BaseDirectory, "Pemlo.dll")];
+        if (isLogDiskFull)
+            command = ["sh", "-c", "exec \"$@\" 2>/dev/full", "sh", .. command];
+
+        var start = new ProcessStartInfo(command[0], command[1..]);
         (start.RedirectStandardError, start.WorkingDirectory) = (true, Path.GetTempPath());
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["XDG_DATA_HOME"]) =
             (display, "none", userData);

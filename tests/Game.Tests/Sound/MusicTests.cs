@@ -38,6 +38,24 @@ public sealed class MusicTests : LevelTest
         Assert.Equal(share * Theme.Clip.Length + 1, Theme.Time, 0.05f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    public void A_pause_during_a_jingle_holds_back_the_theme_that_is_to_follow_it(float heard)
+    {
+        Play(Flat);
+        var menu = Scenes.Find<GamePauseMenu>()!;
+        Music.PlayScheduled(Music.HarryUp, Music.FastMusic);
+        StepSeconds(heard);
+
+        menu.Show();
+        StepSeconds(Music.HarryUp!.Length + 1);
+        menu.Hide();
+        StepSeconds(Music.HarryUp.Length - heard + 1);
+
+        Assert.Equal(1, Theme.Time, 0.05f);
+    }
+
     [Fact]
     public void The_theme_waits_out_a_pause_and_comes_back_after_the_star()
     {
