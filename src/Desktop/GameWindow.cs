@@ -28,6 +28,9 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
             throw new DesktopException("The game's window could not be opened");
 
         Display = new Display(_Window);
+
+        // Choosing a renderer may replace the native window, so this comes after it.
+        X11Title.Set(_Window, title);
         SDL_StartTextInput(_Window);
     }
 

@@ -12,6 +12,8 @@ public sealed class ExecutableTests : IDisposable
         using var screen = new VirtualScreen();
         using (var game = StartAtMenu(screen))
         {
+            Assert.Contains(PemloGame.Title, screen.ReadTitle(), StringComparison.Ordinal);
+
             // Short steps with a jump between them find the start box at any frame rate.
             Repeat(screen, "keydown Right sleep 0.07 keyup Right keydown space sleep 0.3 keyup space sleep 0.6",
                 () => game.HasReached("Loading"));

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Tavren.Desktop.Tests;
 
@@ -27,6 +28,13 @@ internal sealed class VirtualScreen : IDisposable
 
     /// <summary>There is no window manager to give a new window the keyboard.</summary>
     public void Focus(string title) => Send("search", "--sync", "--onlyvisible", "--name", title, "windowfocus", "--sync");
+
+    /// <summary>The focused window's title, as a window manager reads it.</summary>
+    public string ReadTitle()
+    {
+        var window = Encoding.UTF8.GetString(Run("xdotool", "getwindowfocus")).Trim();
+        return Encoding.UTF8.GetString(Run("env", "LC_ALL=C.UTF-8", "xprop", "-id", window, "_NET_WM_NAME"));
+    }
 
     public void Send(params string[] command) => Run("xdotool", command);
 

@@ -3,7 +3,7 @@ namespace Tavren.Desktop.Tests;
 /// <summary>A test that needs a virtual screen. Without the tools for one it is skipped, except in CI, where it fails.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
-    private static readonly string[] _Tools = ["Xvfb", "xdotool", "import"];
+    private static readonly string[] _Tools = ["Xvfb", "xdotool", "xprop", "import"];
 
     public WindowFactAttribute()
     {
