@@ -18,16 +18,20 @@ public sealed class GUIJoyStick : DynamicBehaviour
         (place.OffsetMin, place.OffsetMax) = (renderArea.Position, renderArea.Position + renderArea.Size);
     }
 
+    /// <summary>A rectangle of the screen, measured from the corner of the main camera's viewport.</summary>
+    internal static Rect InViewport(Rect area) => Camera.Main is { } camera ? area.Offset(-camera.Viewport.Position * Screen.Size) : area;
+
     protected override void OnFrame()
     {
         if (JoyStick is not { } stick)
             return;
 
-        Show(Up, stick.RenderArea, stick.RoundedVerticalAxis > 0);
-        Show(Down, stick.RenderArea, stick.RoundedVerticalAxis < 0);
-        Show(Left, stick.RenderArea, stick.RoundedHorizontalAxis < 0);
-        Show(Right, stick.RenderArea, stick.RoundedHorizontalAxis > 0);
-        Show(Center, stick.RenderArea, isActive: false);
+        var area = InViewport(stick.RenderArea);
+        Show(Up, area, stick.RoundedVerticalAxis > 0);
+        Show(Down, area, stick.RoundedVerticalAxis < 0);
+        Show(Left, area, stick.RoundedHorizontalAxis < 0);
+        Show(Right, area, stick.RoundedHorizontalAxis > 0);
+        Show(Center, area, isActive: false);
     }
 
     private void Show(CanvasImage? image, Rect area, bool isActive)

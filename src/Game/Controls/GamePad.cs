@@ -42,7 +42,7 @@ public sealed class GamePad : DynamicBehaviour
     public static void Enable(bool enable)
     {
         foreach (var element in Instance?.Elements ?? [])
-            element.Enabled = enable;
+            element.OrNull()?.Enabled = enable;
     }
 
     protected override void OnCreated()

@@ -1,5 +1,4 @@
 using Tavren.Framework.IO;
-using static Tavren.Framework.IO.JoyStick;
 
 /// <summary>The pad's stick. It claims a finger that lands on or near it, and keeps it until it lifts.</summary>
 public sealed class JoyStick : JoyElement
@@ -31,6 +30,9 @@ public sealed class JoyStick : JoyElement
     public float RoundedHorizontalAxis => Round(HorizontalAxis, HorizontalRoundThreshold);
 
     public float RoundedVerticalAxis => Round(VerticalAxis, VerticalRoundThreshold);
+
+    /// <summary>-1, 0 or 1: the side to which an axis lies beyond its dead zone.</summary>
+    public static float Round(float position, float threshold) => Tavren.Framework.IO.JoyStick.Round(position, threshold);
 
     protected override void OnFirstFrame() => Tavren.Framework.IO.JoyElement.WarnOfMissingInputManager("joystick");
 
