@@ -111,7 +111,7 @@ public class GameSplashScreen : DynamicBehaviour
         var entry = Images[_Index];
         Center(Frame.Grid.ColumnDefinitions, entry.WidthPercent);
         Center(Frame.Grid.RowDefinitions, entry.HeightPercent);
-        (_Picture.Scale, _Picture.Texture) = (entry.Scale, entry.Image);
+        (_Picture.Scale, _Picture.Texture) = (entry.Scale, entry.GetImage());
         _Fading?.FadeIn();
         _PictureTW.Begin(_Fading is { FadeOutTime: var fade }
             ? MathF.Max(entry.MaxDuration - fade, fade + ShortestShowing)

@@ -18,4 +18,6 @@ public sealed class SplashImage
 
     /// <summary>Seconds before it can be cut short.</summary>
     public float MinDuration = 4;
+
+    public Texture? GetImage() => Image;
 }

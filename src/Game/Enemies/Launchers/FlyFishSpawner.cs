@@ -7,6 +7,10 @@ public sealed class FlyFishSpawner() : RangedLauncher(range: 180, minInterval: 1
     public float MaxAngle = 45;
     public float MinAngle = 30;
 
+    /// <summary>Stored only: a leaping fish does not weave as a swimming one does.</summary>
+    public float MinYScale;
+    public float MaxYScale = 0.2f;
+
     /// <summary>How far from the hero, in x, a fish starts.</summary>
     public float MinPlayerOffset = 2;
     public float MaxPlayerOffset = 4;

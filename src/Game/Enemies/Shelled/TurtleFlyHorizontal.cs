@@ -5,6 +5,9 @@ public sealed class TurtleFlyHorizontal : HoveringTurtle
     public float Width = 2;
     public float AnimationSpeed = 1;
 
+    /// <summary>Stored only: the patrol turns by <see cref="Width"/> alone.</summary>
+    public float Threshold = 0.2f;
+
     /// <summary>Its height above the start over time, repeated.</summary>
     public Curve DeltaY = new();
 
