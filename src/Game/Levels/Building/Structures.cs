@@ -40,7 +40,8 @@ internal static class Structures
             return;
 
         var area = new Rect(site.Room.Right - CameraLimitReach, Room.Bottom, CameraLimitReach, TallVolume);
-        site.PlaceVolume("triggers/camera-limit", area).RequireComponent<CameraMaxXTrigger>().MaxX = site.Room.Right;
+        var limit = site.PlaceVolume("triggers/camera-limit", area).RequireComponent<CloadMaxX>();
+        limit.Offset = site.Room.Right - limit.Transform.X;
     }
 
     /// <summary>Makes a lift's step a number of cells wide, from the two ends and the middle of its picture.</summary>
