@@ -97,12 +97,22 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
             engine.Step();
         }
 
-        if (engine.IsCursorVisible != (bool)SDL_CursorVisible())
-            _ = engine.IsCursorVisible ? SDL_ShowCursor() : SDL_HideCursor();
-
+        ExchangeScreenState();
         if (engine.IsDrawing)
             Display.Show(engine.DrawList);
         else
             SDL_Delay(HiddenWaitMilliseconds);
+    }
+
+    private void ExchangeScreenState()
+    {
+        Screen.IsFullScreen = SDL_GetWindowFlags(_Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+
+        if (Screen.IsCursorVisible != (bool)SDL_CursorVisible())
+            _ = Screen.IsCursorVisible ? SDL_ShowCursor() : SDL_HideCursor();
+
+        var maySleep = Screen.SleepTimeout == SleepTimeout.SystemSetting;
+        if (maySleep != (bool)SDL_ScreenSaverEnabled())
+            _ = maySleep ? SDL_EnableScreenSaver() : SDL_DisableScreenSaver();
     }
 }

@@ -9,7 +9,7 @@ public partial class IsometricCamera
     public int WorldRayastLayerMask;
 
     public Vector3 CursorScreenPosition { get; set; }
-    public Ray CursorScreenRay { get; private set; }
+    public Ray CursorScreenRay { get; set; }
 
     /// <summary>Where the cursor's ray crosses the horizontal plane at the target.</summary>
     public Vector3 CursorPlanePosition { get; set; }

@@ -14,7 +14,7 @@ public sealed class Dictionary : Asset, ILoadable<Dictionary>
     [Authored] private AudioClipSubtitle[] _Subtitles = [];
 
     private Dictionary<string, TextKey> _TextsMap = [];
-    private Dictionary<AudioClip, AudioClipSubtitle> _AudioMap = [];
+    private Dictionary<AudioClip, AudioClipSubtitle>? _AudioMap;
 
     public IEnumerable<TextKey> Keys => _Keys;
     public IEnumerable<AudioClipSubtitle> Subtitles => _Subtitles;
@@ -59,5 +59,10 @@ public sealed class Dictionary : Asset, ILoadable<Dictionary>
     /// <inheritdoc cref="SetValue"/>
     public void SetComment(string key, string comment) => _TextsMap.GetValueOrDefault(key)?.Comment = comment;
 
-    public AudioClipSubtitle? GetSubtitle(AudioClip clip) => _AudioMap.GetValueOrDefault(clip);
+    public AudioClipSubtitle? GetSubtitle(AudioClip clip)
+    {
+        if (_AudioMap is null)
+            Log.Info("_AudioMap is null");
+        return _AudioMap?.GetValueOrDefault(clip);
+    }
 }
