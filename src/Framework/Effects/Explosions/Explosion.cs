@@ -41,7 +41,7 @@ public class Explosion : StaticBehaviour
 
     public bool IsUsedForForce(string tag) => !IsTagExist(tag, IgnoreForce);
 
-    protected virtual void ApplyExplosion()
+    public virtual void ApplyExplosion()
     {
         var hidden = Array.FindAll(SelfColliders, collider => collider.Enabled);
         Array.ForEach(hidden, collider => collider.Enabled = false);

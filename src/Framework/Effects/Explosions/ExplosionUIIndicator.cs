@@ -29,9 +29,13 @@ public class ExplosionUIIndicator : DynamicBehaviour
     public static Vector2 IntersectRectWithRayFromCenter(Rect rect, Vector2 pointOnRay)
     {
         var direction = pointOnRay - rect.Center;
-        var reach = rect.Size / 2 / Vector2.Abs(direction);
+        var reach = Divide(rect.Size / 2, Abs(direction));
         return rect.Center + direction * MathF.Min(reach.X, reach.Y);
     }
+
+    public static Vector2 Abs(Vector2 vector) => Vector2.Abs(vector);
+
+    public static Vector2 Divide(Vector2 dividend, Vector2 divisor) => dividend / divisor;
 
     protected override void OnFrame()
     {

@@ -33,6 +33,9 @@ public class ColorBank : StaticBehaviour
 
     private void Paint(ColorKey key)
     {
+        if (Colors.Length == 0)
+            return;
+
         var name = key.NameInBank ?? "";
         if (Array.Find(Colors, color => color.Name == name) is not { } data)
             Log.Warning($"can not find color with name : {name}in ColorBank");

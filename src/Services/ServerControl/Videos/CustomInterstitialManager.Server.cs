@@ -28,6 +28,9 @@ public abstract partial class CustomInterstitialManager
         _Schedule.IsComplete = true;
         if (Documents.FromText<CustomInterstitialData>(request.Text, failure => Log.Info(failure.Message)) is { Videos: not null } list)
             MergeInterstitials(list);
+#if DEBUG
+        Log.Info("Download custom interstitial completed");
+#endif
     }
 
     /// <summary>Takes over the videos for this application, with what the device remembers of them.</summary>
