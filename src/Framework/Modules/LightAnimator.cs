@@ -14,7 +14,8 @@ public class LightAnimator : DynamicBehaviour
 
     protected override void OnFirstFrame()
     {
-        _Time = (Range.Keys.Length > 1 ? Range : Intencity).Keys is [var first, .., var last] ? Chance.Cosmetic.Range(first.Time, last.Time) : 0;
+        var curve = Range.Keys.Length > 1 ? Range : Intencity;
+        _Time = curve.Keys is [var first, .., var last] ? Chance.Cosmetic.Range(first.Time, last.Time) : 0;
         _Light = GetComponent<Light>();
         Range.PreWrap = Range.PostWrap = Intencity.PreWrap = Intencity.PostWrap = WrapMode.Loop;
     }

@@ -43,10 +43,10 @@ public class ObjectWrapper2D : DynamicBehaviour
 
         Transform.X += Speed * Time.Delta;
         var (view, before) = (camera.Transform.X - Transform.X, _Shifts);
-        var halfWidth = (camera.Orthographic ? MathHelper.OrthographicWidth(camera) : MathHelper.FrustumWidthAtDistance(camera, Distance)) / 2;
-        var missingLeft = Left + Width - (view - halfWidth);
+        var viewWidth = camera.Orthographic ? MathHelper.OrthographicWidth(camera) : MathHelper.FrustumWidthAtDistance(camera, Distance);
+        var missingLeft = Left + Width - (view - viewWidth / 2);
         _Shifts -= TilesToCover(missingLeft);
-        var missingRight = view + halfWidth - (Left + (_ObjectsToWrap.Length - 1) * Width);
+        var missingRight = view + viewWidth / 2 - (Left + (_ObjectsToWrap.Length - 1) * Width);
         _Shifts += TilesToCover(missingRight);
         if (_Shifts != before)
             Align();

@@ -126,7 +126,8 @@ public class ScreenQualityCamera : DynamicBehaviour
         var full = usesPicture ? Screen.Size : _DefaultScreenSize;
         var isReduced = quality < BestQuality || !IgnoreBestQuality;
         var size = Vector2.Max(Vector2.Truncate(full * quality), new Vector2(ShortestSide));
-        (Width, Height) = isReduced ? (Even(size.X), Even(full.X > full.Y ? size.X * full.Y / full.X : size.Y)) : ((int)full.X, (int)full.Y);
+        var height = full.X > full.Y ? size.X * full.Y / full.X : size.Y;
+        (Width, Height) = isReduced ? (Even(size.X), Even(height)) : ((int)full.X, (int)full.Y);
 
         _MyCamera.Enabled = usesPicture && isReduced;
         if (!usesPicture)

@@ -37,7 +37,8 @@ public class ScreenShot : DynamicBehaviour
     protected virtual string GetNewFilePath(int width, int height)
     {
         ImageName = string.IsNullOrEmpty(ImageName) ? "Screen" : ImageName;
-        var name = string.Create(CultureInfo.InvariantCulture, $"{ImageName}_{width}x{height}_{Time.Calendar:yyyy-MM-dd_HH-mm-ss}.{(Jpg ? "jpg" : "png")}");
+        var name = string.Create(
+            CultureInfo.InvariantCulture, $"{ImageName}_{width}x{height}_{Time.Calendar:yyyy-MM-dd_HH-mm-ss}.{(Jpg ? "jpg" : "png")}");
         return Path.Combine(App.DataFolder, Directory, name);
     }
 

@@ -12,7 +12,8 @@ public sealed class Sleepers
     /// <param name="keeper">The component that wakes them, and so must stay awake.</param>
     public Sleepers(Transform root, Component keeper)
     {
-        _Parts = [.. root.GetComponentsInChildren<Collider>(), .. root.GetComponentsInChildren<StaticBehaviour>().Where(part => part != keeper)];
+        var behaviours = root.GetComponentsInChildren<StaticBehaviour>().Where(part => part != keeper);
+        _Parts = [.. root.GetComponentsInChildren<Collider>(), .. behaviours];
         _Rigidbody = root.GetComponentInChildren<Rigidbody>();
         (_IsKinematic, _UseGravity) = (_Rigidbody is { IsKinematic: true }, _Rigidbody is { UseGravity: true });
     }

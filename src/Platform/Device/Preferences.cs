@@ -23,8 +23,6 @@ public static class Preferences
 
     public static void SetFloat(string key, float value) => Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void DeleteKey(string key) => Store.Set(key, null);
-
     /// <summary>Writes what has changed to the disk.</summary>
     public static void Flush() => Store.Flush();
 }

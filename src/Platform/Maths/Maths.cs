@@ -72,9 +72,4 @@ public static class Maths
         velocity = (velocity - omega * pull) * decay;
         return (offset + pull) * decay;
     }
-
-    /// <summary><see cref="SmoothDamp"/> the short way round the circle.</summary>
-    public static float SmoothDampAngle(
-        float current, float target, ref float velocity, float smoothTime, float maxSpeed, float deltaTime) =>
-        SmoothDamp(current, current + DeltaAngle(current, target), ref velocity, smoothTime, maxSpeed, deltaTime);
 }

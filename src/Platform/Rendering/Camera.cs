@@ -50,8 +50,6 @@ public sealed class Camera : Component
     /// <summary>As <see cref="WorldToScreenPoint"/>, in fractions of the view.</summary>
     public Vector3 WorldToViewportPoint(Vector3 point) => (WorldToScreenPoint(point) - Corner) / new Vector3(PixelSize, 1);
 
-    public Vector3 ViewportToWorldPoint(Vector3 fraction) => ScreenToWorldPoint(Corner + fraction * new Vector3(PixelSize, 1));
-
     public Ray ScreenPointToRay(Vector2 pixel)
     {
         var origin = ScreenToWorldPoint(new Vector3(pixel, NearClip));

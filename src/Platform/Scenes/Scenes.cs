@@ -23,6 +23,4 @@ public static class Scenes
         where T : class => [.. Engine.Current.Scene.FindAll<T>(includeInactive)];
 
     public static GameObject? FindByName(string name) => Array.Find(FindAll<Transform>(), found => found.Name == name)?.GameObject;
-
-    public static GameObject? FindByTag(string tag) => Array.Find(FindAll<Transform>(), found => found.Tag == tag)?.GameObject;
 }

@@ -19,17 +19,6 @@ public sealed partial class Transform
 
     public IReadOnlyList<Transform> Children => _Children ?? (IReadOnlyList<Transform>)[];
 
-    /// <summary>The place among the parent's children.</summary>
-    public int SiblingIndex
-    {
-        get => Siblings?.IndexOf(this) ?? 0;
-        set
-        {
-            if (Siblings is { } siblings && siblings.Remove(this))
-                siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-        }
-    }
-
     private List<Transform>? Siblings => Parent is not null ? Parent._Children : GameObject.IsTemplate ? null : GameObject.Scene.Roots;
 
     public Transform GetChild(int index) => Children[index];

@@ -83,9 +83,6 @@ public sealed partial class Transform : Component
 
     public void LookAt(Vector3 point) => Forward = point - Position;
 
-    /// <summary>Moves along the object's own axes.</summary>
-    public void Translate(Vector3 offset) => Position += Rotation * offset;
-
     /// <summary>Turns about the object's own axes.</summary>
     public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(eulerAngles));
 

@@ -2,7 +2,9 @@ using Tavren.Framework.UI;
 
 namespace Tavren.Framework.Audio;
 
-/// <summary>A column of buttons for trying an <see cref="AudioController"/>'s triggers; each is disabled while its trigger is active.</summary>
+/// <summary>
+/// A column of buttons for trying an <see cref="AudioController"/>'s triggers; each is disabled while its trigger is active.
+/// </summary>
 public class TestAudioController : Component
 {
     private const float PanelWidth = 160;

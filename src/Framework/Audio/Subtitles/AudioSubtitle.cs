@@ -22,7 +22,8 @@ public class AudioSubtitle : DynamicBehaviour
             return;
 
         _Queue.Clear();
-        var titles = Dictionaries.Select(dictionary => dictionary?.GetSubtitle(clip)).FirstOrDefault(found => found is not null)?.Titles ?? [];
+        var titles = Dictionaries.Select(dictionary => dictionary?.GetSubtitle(clip))
+            .FirstOrDefault(found => found is not null)?.Titles ?? [];
         Utility.QuickSort(titles, SubtitleComparer.Instance);
         foreach (var title in titles)
             _Queue.Enqueue(new SubTime(Time.Now + title.Time, title));

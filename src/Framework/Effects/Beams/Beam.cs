@@ -1,6 +1,8 @@
 namespace Tavren.Framework.Effects;
 
-/// <summary>A line that writhes between two points. A subclass says how far aside each vertex is; the line glides from shape to shape.</summary>
+/// <summary>
+/// A line that writhes between two points. A subclass says how far aside each vertex is; the line glides from shape to shape.
+/// </summary>
 public abstract class Beam : DynamicBehaviour
 {
     internal const float ShortestLength = 0.01f;

@@ -95,5 +95,6 @@ public class RainLight : DynamicBehaviour
     }
 
     private void Brighten(float amount) =>
-        (SceneLight!.Intensity, SceneLight.Color) = (_PreIntensity + amount * ExtraIntensity, Color.Lerp(_PreLightColor, LightColor, amount));
+        (SceneLight!.Intensity, SceneLight.Color) =
+            (_PreIntensity + amount * ExtraIntensity, Color.Lerp(_PreLightColor, LightColor, amount));
 }

@@ -1,6 +1,8 @@
 namespace Tavren.Framework.Effects;
 
-/// <summary>A mesh of columns, standing on its object, whose top follows a liquid's surface. Out of view it and its particles rest.</summary>
+/// <summary>
+/// A mesh of columns, standing on its object, whose top follows a liquid's surface. Out of view it and its particles rest.
+/// </summary>
 public abstract class LiquidStrip : DynamicBehaviour
 {
     public Water2D? Water;

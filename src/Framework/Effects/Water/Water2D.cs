@@ -1,6 +1,8 @@
 namespace Tavren.Framework.Effects;
 
-/// <summary>The top edge of a liquid, seen from the side: one endless travelling wave, and local splashes that ripple out and calm down.</summary>
+/// <summary>
+/// The top edge of a liquid, seen from the side: one endless travelling wave, and local splashes that ripple out and calm down.
+/// </summary>
 public partial class Water2D : DynamicBehaviour
 {
     private const int FewestWaveVertices = 10;
@@ -36,7 +38,9 @@ public partial class Water2D : DynamicBehaviour
     /// <summary>Strikes the surface at a world x: upward for a positive speed.</summary>
     public void MakeSplash(float x, float speed) => (FindActiveSplash(x) ?? GetFreeSplash()).Apply(x, SplashLenght, speed);
 
-    /// <summary>How far the surface is above its rest at a world x: the mean of the wave and the splashes there, or half the wave.</summary>
+    /// <summary>
+    /// How far the surface is above its rest at a world x: the mean of the wave and the splashes there, or half the wave.
+    /// </summary>
     public float GetHeight(float x)
     {
         var (sum, count) = (GetWaveHeight(x), 0);

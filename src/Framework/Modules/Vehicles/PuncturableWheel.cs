@@ -28,8 +28,9 @@ public class PuncturableWheel : Health
     protected override void Events_Die(object? sender, EventArgs e)
     {
         Chassis.OrNull()?.NotifyWheelPuncture(this);
+        var direction = Transform.TransformDirection(PunctureTemplateDirection);
         if (PunctureTemplate is not null)
-            Cache.Spawn(PunctureTemplate, Transform.Position, Quaternion.LookRotation(Transform.TransformDirection(PunctureTemplateDirection)));
+            Cache.Spawn(PunctureTemplate, Transform.Position, Quaternion.LookRotation(direction));
         Transform.Y -= PunctureHeight;
         base.Events_Die(sender, e);
     }

@@ -21,7 +21,8 @@ public class AnimationTrack : EventOrientedTrack
 
     public override TrackType Type => TrackType.Animation;
 
-    public override float MaxTime => base.MaxTime + (Keys is [.., CrossFadeAnimationKey last] ? Animation?[last.Animation]?.Length ?? 0 : 0);
+    public override float MaxTime =>
+        base.MaxTime + (Keys is [.., CrossFadeAnimationKey last] ? Animation?[last.Animation]?.Length ?? 0 : 0);
 
     public void ResetAnimations()
     {

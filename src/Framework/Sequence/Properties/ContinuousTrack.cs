@@ -22,7 +22,8 @@ public abstract class ContinuousTrack<TValue> : PropertyTrack<TValue>
 
     public override void Seek(float time) => Evaluate(time);
 
-    public override void SortKeys() => (_HasKeys, (_MinTime, _MaxTime)) = (CurvesWith(fewestKeys: 1).Count > 0, RangeOfCurves(fewestKeys: 2));
+    public override void SortKeys() =>
+        (_HasKeys, (_MinTime, _MaxTime)) = (CurvesWith(fewestKeys: 1).Count > 0, RangeOfCurves(fewestKeys: 2));
 
     public override void GetTimeBounds(out float minTime, out float maxTime)
     {

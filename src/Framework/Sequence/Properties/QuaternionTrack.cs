@@ -1,24 +1,9 @@
 namespace Tavren.Framework.Sequence;
 
 /// <summary>Animates a rotation, by its Euler angles.</summary>
-public class QuaternionTrack : ContinuousTrack<Quaternion>
+public class QuaternionTrack : ThreeCurveTrack<Quaternion>
 {
-    public Curve? CurveX;
-    public Curve? CurveY;
-    public Curve? CurveZ;
-
-    public Curve? CurveXP { get => CurveX; set => CurveX = value; }
-
-    public Curve? CurveYP { get => CurveY; set => CurveY = value; }
-
-    public Curve? CurveZP { get => CurveZ; set => CurveZ = value; }
-
     public override TrackType Type => TrackType.Quaternion;
 
-    public override int CurveCount => 3;
-
-    public override Curve? GetCurve(int index) => index switch { 0 => CurveX, 1 => CurveY, _ => CurveZ };
-
-    protected override Quaternion EvaluateCurves(float time) =>
-        Quaternion.Euler(EvaluateCurve(0, time), EvaluateCurve(1, time), EvaluateCurve(2, time));
+    protected override Quaternion EvaluateCurves(float time) => Quaternion.Euler(EvaluateAxes(time));
 }

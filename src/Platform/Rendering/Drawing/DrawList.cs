@@ -56,8 +56,6 @@ public sealed class DrawList
         ]);
     }
 
-    internal void AddQuad(TexturePage page, Blend blend, ReadOnlySpan<Vertex> corners) => Add(page, blend, QuadIndices, corners);
-
     internal void Add(TexturePage page, Blend blend, ReadOnlySpan<int> indices, ReadOnlySpan<Vertex> vertices)
     {
         if (_Batches.Count == 0 || _Batches[^1].Page != page || _Batches[^1].Blend != blend)

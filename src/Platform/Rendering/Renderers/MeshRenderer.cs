@@ -8,9 +8,6 @@ public sealed class MeshRenderer : Renderer
     [Authored]
     public Mesh? Mesh { get; set => Reshape(ref field, value); }
 
-    /// <summary>Takes the bounds from the vertices as they are now; rewriting them alone leaves the bounds as they were.</summary>
-    public void RecalculateBounds() => InvalidateBounds();
-
     internal override void Draw(Painter painter)
     {
         if (Mesh is not { Vertices: var vertices, Uvs: var uvs, Triangles: var triangles })
