@@ -54,6 +54,11 @@ public sealed class Coin : DynamicBehaviour
             Transform.Rotation = _Spin.Rotation;
     }
 
+    protected override void OnShownOnScreen() => Enabled = true;
+
+    /// <summary>A level has hundreds of coins, so those out of view take no part in the frame. They can still be collected.</summary>
+    protected override void OnHiddenFromScreen() => Enabled = false;
+
     private sealed class SharedSpin
     {
         private float _Angle;
