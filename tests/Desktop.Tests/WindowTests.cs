@@ -39,7 +39,7 @@ public sealed class WindowTests
         engine.LoadScene("Witness", ContentNode.Parse("""
             Objects:
               - { Position: [0, 0, -10], Components: { Camera: { OrthographicSize: 3.75 } } }
-              - { Position: [0, -2], Components: { PictureRenderer: { Picture: scenery/citadel-small } } }
+              - { Position: [0, -2], Components: { PictureRenderer: { Picture: scenery/citadel-small/walls } } }
             """, "witness.yaml"));
         witness.SetResult(new GameObject().AddComponent<Witness>());
         window.Run(engine);
