@@ -31,8 +31,8 @@ public class RadialBlurCameraEffect : Component
     public void Blur(Vector3 position, float time)
     {
         var distance = Vector3.Distance((RelativeTo.OrNull() ?? Transform).Position, position);
-        if (BlurShader is null || Global.Instance is { Settings.Quality.RadialBlur: false }
-            || distance >= Range || Camera.Main is not { } camera)
+        var isSwitchedOff = BlurShader is null || Global.Instance is { Settings.Quality.RadialBlur: false };
+        if (isSwitchedOff || distance >= Range || Camera.Main is not { } camera)
             return;
 
         _Smoothing.SmoothTime = Smoothing;
