@@ -3,10 +3,8 @@ namespace Tavren.Framework.Modules;
 /// <summary>Scrolls the texture of its object's renderer.</summary>
 public class UVShift : DynamicBehaviour
 {
-    private const string MainTexture = "_MainTex";
-
-    /// <summary>The textures to scroll. A material has just the one, "_MainTex".</summary>
-    public string[] Parameters = [MainTexture];
+    /// <summary>The names of the material's pictures to scroll.</summary>
+    public string[] Parameters = [Material.MainTexture];
 
     public float Speed = 1;
     public bool U;
@@ -23,11 +21,11 @@ public class UVShift : DynamicBehaviour
 
     protected override void OnFrame()
     {
-        if (Global.IsGamePaused || Speed == 0)
+        if (Global.IsGamePaused || Speed == 0 || _Material is null)
             return;
 
         _Offset += new Vector2(U ? 1 : 0, V ? 1 : 0) * Speed * Time.Delta;
-        if (Parameters.Contains(MainTexture))
-            _Material?.TextureOffset = _Offset;
+        foreach (var name in Parameters)
+            _Material.SetTextureOffset(name, _Offset);
     }
 }

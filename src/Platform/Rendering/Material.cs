@@ -2,11 +2,15 @@ namespace Tavren.Platform;
 
 /// <summary>
 /// How a renderer paints, with values that code can set by name. "_Color" and "_TintColor" multiply the picture, a channel above 1
-/// making it glow; "_SpecColor" adds a sheen; "_Lerp" blends to the pictures' <see cref="Variant"/>. Other names are only kept.
+/// making it glow; "_SpecColor" adds a sheen; "_Lerp" blends to the pictures' <see cref="Variant"/>. Other names are only kept, as
+/// are the offsets of pictures other than <see cref="MainTexture"/>.
 /// </summary>
 public sealed class Material : Asset, ILoadable<Material>
 {
     public const int DefaultQueue = 3000;
+
+    /// <summary>The name of <see cref="Texture"/>.</summary>
+    public const string MainTexture = "_MainTex";
 
     /// <summary>The picture of a mesh or line.</summary>
     public Texture? Texture;
@@ -33,6 +37,7 @@ public sealed class Material : Asset, ILoadable<Material>
     private readonly Dictionary<Texture, Texture?> _Variants = [];
     private readonly Dictionary<string, Vector4> _Values = [];
     private readonly Dictionary<string, Matrix4x4> _Matrices = [];
+    private readonly Dictionary<string, Vector2> _Offsets = [];
 
     public static Material? Load(ContentLibrary content, string name) => content.ReadDocument<Material>($"data/materials/{name}");
 
@@ -47,6 +52,16 @@ public sealed class Material : Asset, ILoadable<Material>
     public Matrix4x4 GetMatrix(string name) => _Matrices.GetValueOrDefault(name, Matrix4x4.Identity);
 
     public void SetMatrix(string name, Matrix4x4 value) => _Matrices[name] = value;
+
+    public Vector2 GetTextureOffset(string name) => name == MainTexture ? TextureOffset : _Offsets.GetValueOrDefault(name);
+
+    public void SetTextureOffset(string name, Vector2 value)
+    {
+        if (name == MainTexture)
+            TextureOffset = value;
+        else
+            _Offsets[name] = value;
+    }
 
     public Vector4 GetVector(string name) => name switch
     {
@@ -78,6 +93,8 @@ public sealed class Material : Asset, ILoadable<Material>
             copy._Values[name] = value;
         foreach (var (name, value) in _Matrices)
             copy._Matrices[name] = value;
+        foreach (var (name, value) in _Offsets)
+            copy._Offsets[name] = value;
         return copy;
     }
 

@@ -84,12 +84,17 @@ public sealed class SceneModuleTests : PictureTest
         var shadow = Add<ShadowMover>(added => (added.MovementX, added.Speed, added.Scale) = (Curve.Linear(0, 0, 2, 2), 2.5f, 2));
         var belt = AddSquare();
         belt.GameObject.AddComponent<UVShift>(added => (added.V, added.Speed) = (true, 0.5f));
+        var (sky, skyMaterial) = (AddSquare(), new Material());
+        sky.Material = skyMaterial;
+        sky.GameObject.AddComponent<UVShift>(added => (added.Parameters, added.U) = (["_Clouds"], true));
 
         StepSeconds(1);
 
         Assert.InRange(light.Intensity, 2, 3);
         Near.Equal(Vector3.Right, shadow.Transform.Position);
         Near.Equal(Vector3.Up / 2, new Vector3(belt.Material.TextureOffset, 0));
+        Near.Equal(Vector3.Right, new Vector3(skyMaterial.GetTextureOffset("_Clouds"), 0));
+        Assert.Equal(Vector2.Zero, skyMaterial.TextureOffset);
     }
 
     [Fact]
