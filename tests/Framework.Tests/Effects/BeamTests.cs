@@ -22,6 +22,25 @@ public sealed class BeamTests : EngineTest
     }
 
     [Fact]
+    public void A_beam_that_grows_glides_on_from_the_shape_it_shows()
+    {
+        var line = Add<LineRenderer>();
+        var beam = line.GameObject.AddComponent<RandomizeBeam>(added =>
+            (added.Length, added.Billboard, added.UpdateInterval) = (4, false, 1));
+        Step(10);
+        var before = Enumerable.Range(0, 24).Select(line.GetPoint).ToArray();
+
+        beam.Length = 5;
+        Step();
+
+        Assert.Equal(30, line.PointCount);
+        Assert.All(Enumerable.Range(0, 24), i => Assert.InRange(Vector3.Distance(before[i], line.GetPoint(i)), 0, 0.01f));
+        Assert.All(Enumerable.Range(25, 4), i => Near.Equal(line.GetPoint(24), line.GetPoint(i)));
+        Assert.Equal(4, line.GetPoint(24).Z, 0.01f);
+        Near.Equal(Vector3.Forward * 5, line.GetPoint(29));
+    }
+
+    [Fact]
     public void A_wave_travels_along_its_beam()
     {
         var line = Add<LineRenderer>();

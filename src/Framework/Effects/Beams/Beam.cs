@@ -97,17 +97,14 @@ public abstract class Beam : DynamicBehaviour
             return;
 
         ValidateParameters();
-        if (Resize(Resolution * Math.Max(2, (int)MathF.Round(Length) + 1)))
-        {
-            // Vertices of another count have no earlier place to glide from.
+        var wasEmpty = VertexCount == 0;
+        Resize(Resolution * Math.Max(2, (int)MathF.Round(Length) + 1));
+        if (_UpdateIntervalTW.IsOver)
             Reshape();
-            _NewPoints.CopyTo(_PrePoints, 0);
-        }
-        else if (_UpdateIntervalTW.IsOver)
-        {
-            Reshape();
-        }
 
+        // A new beam has no earlier shape to glide from.
+        if (wasEmpty)
+            _NewPoints.CopyTo(_PrePoints, 0);
         Glide();
     }
 
@@ -124,13 +121,25 @@ public abstract class Beam : DynamicBehaviour
         }
     }
 
-    private bool Resize(int count)
+    /// <summary>
+    /// Keeps the shape that is showing, so that the line goes on gliding; vertices that are added wait at the old last one until the
+    /// next shape.
+    /// </summary>
+    private void Resize(int count)
     {
         if (count == VertexCount)
-            return false;
+            return;
 
-        (_Values, _PrePoints, _NewPoints, _Line.PointCount) = (new float[count], new Vector3[count], new Vector3[count], count);
-        return true;
+        var kept = Math.Min(count, VertexCount);
+        Array.Resize(ref _Values, count);
+        Array.Resize(ref _PrePoints, count);
+        Array.Resize(ref _NewPoints, count);
+        _Line.PointCount = count;
+        if (kept == 0)
+            return;
+
+        _PrePoints.AsSpan(kept).Fill(_PrePoints[kept - 1]);
+        _NewPoints.AsSpan(kept).Fill(_NewPoints[kept - 1]);
     }
 
     private void Reshape()
