@@ -39,6 +39,29 @@ public sealed class OnScreenControlTests : EngineTest
     }
 
     [Fact]
+    public void A_free_stick_counts_from_where_the_finger_landed_and_lets_it_drift_outside_its_rectangle()
+    {
+        var stick = Add<JoyStick>(stick => (stick.Free, stick.Position) = (true, _Area));
+
+        TouchAt(120, 110);
+        Assert.Equal((new Vector2(120, 110), Vector2.Zero), (stick.StartPosition, stick.Delta));
+
+        TouchAt(145, 110);
+        Assert.Equal((0.5f, 1f, 0f), (stick.HorizontalAxis, stick.RoundedHorizontalAxis, stick.VerticalAxis));
+
+        TouchAt(145, 10);
+        TouchAt(400, 10);
+        Assert.Equal((new Vector2(50, -50), -1f, _Area), (stick.Delta, stick.RoundedVerticalAxis, stick.Position));
+
+        TouchAt(350, 10);
+        Assert.Equal(0, stick.HorizontalAxis);
+
+        Engine.Input.Lift(1);
+        Step();
+        Assert.Equal((false, Vector2.Zero), (stick.IsDetecting, stick.Delta));
+    }
+
+    [Fact]
     public void A_finger_that_slides_off_a_button_lets_it_go_and_presses_no_other()
     {
         var button = Add<JoyButton>(button => button.Position = _Area);

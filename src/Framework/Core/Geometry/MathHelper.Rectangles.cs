@@ -22,8 +22,11 @@ public static partial class MathHelper
     public static Rect Union(Rect rect1, Rect rect2) => Rect.FromEdges(
         Math.Min(rect1.X, rect2.X), Math.Min(rect1.Y, rect2.Y), Math.Max(rect1.XMax, rect2.XMax), Math.Max(rect1.YMax, rect2.YMax));
 
-    /// <summary>A canvas element's rectangle in GUI coordinates, y down. Every canvas lies flat on the screen.</summary>
-    public static Rect GetScreenRect(RectTransform rectTransform)
+    /// <summary>
+    /// A canvas element's rectangle in GUI coordinates, y down. The canvas decides which camera stands between its elements and
+    /// the screen; every canvas of this engine is drawn flat over the screen, so none does.
+    /// </summary>
+    public static Rect GetScreenRect(RectTransform rectTransform, Canvas canvas)
     {
         var area = rectTransform.ScreenRect;
         return area with { Y = Screen.Height - area.YMax };

@@ -17,6 +17,8 @@ public abstract class JoyElement : DynamicBehaviour
     [Authored]
     public Rect[] Excludes { get; set; } = [];
 
+    private Canvas? _Canvas;
+
     protected static bool IsSuspended => Global.IsGamePaused || Global.CutSceneEnable;
 
     protected float Radius => MathF.Min(Position.Width, Position.Height) / 2;
@@ -29,7 +31,17 @@ public abstract class JoyElement : DynamicBehaviour
 
     protected override void OnFrame()
     {
-        if (Transform.OrNull()?.GetComponentInParent<Canvas>() is not null)
-            Position = Transform!.ScreenRect;
+        if (Transform.OrNull() is { } element)
+            UpdatePosition(element);
+    }
+
+    private void UpdatePosition(RectTransform element)
+    {
+        _Canvas = _Canvas.OrNull() ?? element.GetComponentInParent<Canvas>();
+        if (_Canvas.OrNull() is not { } canvas)
+            return;
+
+        var area = MathHelper.GetScreenRect(element, canvas);
+        Position = area with { Y = GameScreen.Height - area.Y - area.Height };
     }
 }
