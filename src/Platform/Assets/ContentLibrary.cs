@@ -27,6 +27,14 @@ public sealed class ContentLibrary
         return (T?)asset;
     }
 
+    /// <summary>Forgets a loaded asset, so that the next request for its name reads it afresh.</summary>
+    public void Unload<T>(string name)
+        where T : Asset, ILoadable<T>
+    {
+        if (_Assets.Remove((typeof(T), name), out var asset))
+            asset?.OnUnloaded();
+    }
+
     public T Load<T>(string name)
         where T : Asset, ILoadable<T> => Find<T>(name) ?? throw new FileNotFoundException($"There is no {typeof(T).Name} '{name}'.");
 

@@ -14,7 +14,7 @@ public sealed class Dictionary : Asset, ILoadable<Dictionary>
     [Authored] private AudioClipSubtitle[] _Subtitles = [];
 
     private Dictionary<string, TextKey> _TextsMap = [];
-    private Dictionary<AudioClip, AudioClipSubtitle>? _AudioMap;
+    private Dictionary<int, AudioClipSubtitle>? _AudioMap;
 
     public IEnumerable<TextKey> Keys => _Keys;
     public IEnumerable<AudioClipSubtitle> Subtitles => _Subtitles;
@@ -47,7 +47,7 @@ public sealed class Dictionary : Asset, ILoadable<Dictionary>
     public void ReloadKeys() => _TextsMap = _Keys.ToDictionary(text => text.Key);
 
     /// <exception cref="ArgumentException">Two entries are for the same clip.</exception>
-    public void ReloadSubtitles() => _AudioMap = _Subtitles.Where(entry => entry.Clip is not null).ToDictionary(entry => entry.Clip!);
+    public void ReloadSubtitles() => _AudioMap = _Subtitles.Where(entry => entry.Clip is not null).ToDictionary(entry => entry.Clip!.InstanceId);
 
     public string GetValue(string key) => _TextsMap.GetValueOrDefault(key)?.Value ?? "";
 
@@ -59,10 +59,19 @@ public sealed class Dictionary : Asset, ILoadable<Dictionary>
     /// <inheritdoc cref="SetValue"/>
     public void SetComment(string key, string comment) => _TextsMap.GetValueOrDefault(key)?.Comment = comment;
 
-    public AudioClipSubtitle? GetSubtitle(AudioClip clip)
+    public AudioClipSubtitle? GetSubtitle(AudioClip clip) => GetSubtitle(clip.InstanceId);
+
+    /// <param name="instanceId">The clip's <see cref="Asset.InstanceId"/>.</param>
+    public AudioClipSubtitle? GetSubtitle(int instanceId)
     {
         if (_AudioMap is null)
             Log.Info("_AudioMap is null");
-        return _AudioMap?.GetValueOrDefault(clip);
+        return _AudioMap?.GetValueOrDefault(instanceId);
+    }
+
+    protected override void OnUnloaded()
+    {
+        _TextsMap.Clear();
+        _AudioMap?.Clear();
     }
 }

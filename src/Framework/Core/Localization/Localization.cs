@@ -16,12 +16,13 @@ public partial class Localization : Component
 
     public bool IsRightToLeft => SelectedLanguage is { RightToLeft: true };
 
-    /// <summary>An unknown name leaves no language selected.</summary>
+    /// <summary>Unloads the dictionaries of the language selected before. An unknown name leaves no language selected.</summary>
     public void SelectLanguage(string languageName)
     {
         if (SelectedLanguage?.Name == languageName)
             return;
 
+        UnloadDictionaries();
         SelectedLanguage = Array.Find(Languages, language => language.Name == languageName);
         _Dictionaries = Array.ConvertAll(SelectedLanguage?.Dictionaries ?? [], App.Content.Find<Dictionary>);
         if (SelectedLanguage is null)
@@ -50,6 +51,13 @@ public partial class Localization : Component
         GameObject.SurviveSceneLoads();
         if (Languages.ElementAtOrDefault(DefaultLanguage) is { } language)
             SelectLanguage(language.Name);
+    }
+
+    private void UnloadDictionaries()
+    {
+        foreach (var name in SelectedLanguage?.Dictionaries ?? [])
+            App.Content.Unload<Dictionary>(name);
+        _Dictionaries = [];
     }
 
     private static T? Nearest<T>(T?[] items, int index) where T : class =>
