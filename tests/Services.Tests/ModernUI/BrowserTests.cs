@@ -28,6 +28,12 @@ public sealed class BrowserTests : ServiceTest
         browser.GoToPathPart(0);
         browser.Up();
         Assert.Equal(Path.GetPathRoot(Root), browser.CurrentDirectory);
+
+        browser.Filter = "";
+        browser.CurrentDirectory = Root;
+        Step(2);
+        Assert.Equal(["Inner", "a", "b", "notes"], Scenes.FindAll<BrowserListItem>().Select(row => row.Title).Order(StringComparer.Ordinal));
+        Assert.Equal("*.*", browser.Filter);
     }
 
     [Fact]
@@ -36,11 +42,13 @@ public sealed class BrowserTests : ServiceTest
         Write("Rock & Roll/Loud.MP3", Tag("سرود\0litter", "  ", "A <B>"));
         Write("Plain.mp3");
         Directory.CreateSymbolicLink(Path.Combine(Root, "Loop"), Root);
+        Write("notes.txt");
         var browser = Open<MusicBrowser>();
-        browser.Roots = [Root, Path.Combine(Root, "Rock & Roll")];
+        (browser.Roots, browser.Filter, browser.CacheFileName) = ([Root, Path.Combine(Root, "Rock & Roll")], "", "");
         browser.StartScan();
         browser.StartScan();
         AwaitBackground(() => !browser.IsScanning);
+        Assert.Equal(("*.mp3", "AudioFiles.xml"), (browser.Filter, browser.CacheFileName));
 
         Restart();
         browser = Open<MusicBrowser>();

@@ -108,8 +108,9 @@ public class FileBrowser : DynamicBehaviour
             foreach (var folder in FolderListing.Folders(path).Where(folder => IsDirectoryAccepted(folder.Attributes)))
                 AddItem(folder);
 
-            var patterns = string.IsNullOrEmpty(Filter) ? FolderListing.Everything : Filter;
-            foreach (var file in FolderListing.Files(path, patterns).Where(file => IsFileAccepted(file.Attributes)))
+            if (string.IsNullOrEmpty(Filter))
+                Filter = FolderListing.Everything;
+            foreach (var file in FolderListing.Files(path, Filter).Where(file => IsFileAccepted(file.Attributes)))
                 AddItem(file);
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception) || exception is ArgumentException)

@@ -39,7 +39,10 @@ public partial class MusicBrowser
         (_ListedCount, _BreakScan) = (0, false);
         ScrollView.Clear();
         Loading?.SetActive(true);
-        _Thread = new Thread(Scan) { Name = "Music scan", Priority = Priority, IsBackground = true };
+        if (string.IsNullOrEmpty(Filter))
+            Filter = DefaultFilter;
+        var patterns = Filter;
+        _Thread = new Thread(() => Scan(patterns)) { Name = "Music scan", Priority = Priority, IsBackground = true };
         _Thread.Start();
     }
 
@@ -48,14 +51,14 @@ public partial class MusicBrowser
 
     protected virtual bool IsFileAccepted(FileAttributes attributes) => FolderListing.IsOrdinary(attributes);
 
-    private void Scan()
+    private void Scan(string patterns)
     {
         var folders = new Queue<string>(Roots.Where(Directory.Exists));
         while (!_BreakScan && folders.TryDequeue(out var folder))
         {
             try
             {
-                ScanFolder(folder, folders);
+                ScanFolder(folder, patterns, folders);
             }
             catch (Exception exception)
             {
@@ -66,13 +69,12 @@ public partial class MusicBrowser
         }
     }
 
-    private void ScanFolder(string path, Queue<string> folders)
+    private void ScanFolder(string path, string patterns, Queue<string> folders)
     {
         // A link can lead back to a folder above it.
         foreach (var folder in FolderListing.Folders(path).Where(folder => folder.LinkTarget is null))
             folders.Enqueue(folder.FullName);
 
-        var patterns = string.IsNullOrEmpty(Filter) ? DefaultFilter : Filter;
         foreach (var file in FolderListing.Files(path, patterns).Where(file => IsFileAccepted(file.Attributes)))
             Add(file.FullName);
     }

@@ -61,7 +61,8 @@ public partial class MusicBrowser : Component
         }
     }
 
-    private string CachePath => Path.Combine(App.DataFolder, string.IsNullOrEmpty(CacheFileName) ? DefaultCacheFileName : CacheFileName);
+    /// <summary>An empty name gives way to the usual one for good.</summary>
+    private string CachePath => Path.Combine(App.DataFolder, CacheFileName = CacheFileName is "" or null ? DefaultCacheFileName : CacheFileName);
 
     /// <summary>Adds a file unless it is known already. It may be called from any thread.</summary>
     public void Add(string? fileName)
