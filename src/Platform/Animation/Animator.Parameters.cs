@@ -7,8 +7,6 @@ public sealed partial class Animator
 
     public float GetFloat(int hash) => IndexOf(hash) is var index and >= 0 ? _Parameters[index] : 0;
 
-    public int GetInteger(int hash) => (int)GetFloat(hash);
-
     public bool GetBool(int hash) => GetFloat(hash) != 0;
 
     public void SetFloat(int hash, float value)
@@ -34,8 +32,6 @@ public sealed partial class Animator
         IndexOf(hash) is var index and >= 0 && Controller!.Channels.Exists(channel => channel.Parameter == index);
 
     public float GetFloat(string name) => GetFloat(Hash(name));
-
-    public int GetInteger(string name) => GetInteger(Hash(name));
 
     public bool GetBool(string name) => GetBool(Hash(name));
 

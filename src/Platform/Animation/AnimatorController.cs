@@ -30,7 +30,7 @@ public sealed class AnimatorController : Asset, ILoadable<AnimatorController>
     }
 }
 
-internal sealed record AnimatorParameterInfo(string Name, int Hash, AnimatorParameterKind Kind);
+internal sealed record AnimatorParameterInfo(int Hash, AnimatorParameterKind Kind);
 
 internal sealed record AnimatorLayer(string Name, AnimatorState[] States, AnimatorState Default, AnimatorTransition[] FromAnyState);
 

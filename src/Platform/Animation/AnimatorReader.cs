@@ -15,7 +15,7 @@ internal sealed class AnimatorReader(ContentLibrary content)
         {
             var known = Enum.TryParse<AnimatorParameterKind>(kind.Text, ignoreCase: true, out var parsed);
             _Controller.Parameters.Add(
-                new(name, Animator.Hash(name), known ? parsed : throw kind.Error($"'{kind.Text}' is no kind of parameter")));
+                new(Animator.Hash(name), known ? parsed : throw kind.Error($"'{kind.Text}' is no kind of parameter")));
         }
 
         foreach (var (name, clip) in Merge("Clips"))

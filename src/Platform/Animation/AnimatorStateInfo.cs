@@ -4,8 +4,7 @@ namespace Tavren.Platform;
 /// <param name="FullPathHash">The hash of "Layer.State".</param>
 /// <param name="NameHash">The hash of the state's name alone.</param>
 /// <param name="NormalizedTime">How many times over its clip has played.</param>
-/// <param name="Length">The clip's length in seconds.</param>
-public readonly record struct AnimatorStateInfo(int FullPathHash, int NameHash, float NormalizedTime, float Length)
+public readonly record struct AnimatorStateInfo(int FullPathHash, int NameHash, float NormalizedTime)
 {
     /// <summary>Accepts the name with or without its layer's.</summary>
     public bool IsName(string name) => Animator.Hash(name) is var hash && (hash == FullPathHash || hash == NameHash);

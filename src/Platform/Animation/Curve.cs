@@ -37,15 +37,6 @@ public sealed partial class Curve
         return index;
     }
 
-    /// <summary>Adds a key whose slope follows its neighbours.</summary>
-    public int AddKey(float time, float value)
-    {
-        var index = AddKey(new CurveKey(time, value));
-        if (index >= 0)
-            SmoothTangents(index);
-        return index;
-    }
-
     public void RemoveKey(int index) => _Keys = [.. _Keys[..index], .. _Keys[(index + 1)..]];
 
     /// <summary>Replaces a key; when another already stands at the new time, it keeps its old time.</summary>

@@ -94,7 +94,7 @@ internal sealed class LayerPlayer(AnimatorLayer layer, AnimatorController contro
 
     private readonly record struct Playhead(AnimatorState State, double Time = 0)
     {
-        public AnimatorStateInfo Info => new(State.FullPathHash, State.NameHash, (float)(Time / State.Clip.Length), State.Clip.Length);
+        public AnimatorStateInfo Info => new(State.FullPathHash, State.NameHash, (float)(Time / State.Clip.Length));
 
         public float? Sample(int channel) => State.Clip.Sample(channel, Time);
     }

@@ -98,8 +98,6 @@ public sealed class AudioSource : Component
         }
     }
 
-    public void PlayDelayed(float seconds) => PlayScheduled(Audio.Clock + seconds);
-
     /// <summary>Starts the clip at a time of <see cref="Audio.Clock"/>, to the sample. A time that has passed means now.</summary>
     public void PlayScheduled(double time)
     {

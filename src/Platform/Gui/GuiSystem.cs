@@ -58,8 +58,6 @@ internal sealed class GuiSystem
     /// <summary>How far the window that is being drawn has been dragged in this pass.</summary>
     public Vector2 WindowDrag { get; set; }
 
-    public Vector2 Pointer => _Pointer;
-
     /// <summary>The scroll view or window that is being drawn.</summary>
     public ControlId Container => _Region.Id;
 

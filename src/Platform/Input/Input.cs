@@ -25,8 +25,6 @@ public static class Input
 
     public static bool AnyHeld => State.AnyHeld;
 
-    public static bool AnyPressed => State.AnyPressed;
-
     private static InputState State => Engine.Current.InputState;
 
     public static bool IsHeld(Key key) => State.IsHeld(key);

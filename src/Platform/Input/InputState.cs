@@ -28,8 +28,6 @@ internal sealed class InputState
 
     public bool AnyHeld => _Held.Count > 0;
 
-    public bool AnyPressed => _Changed.Overlaps(_Held);
-
     private Modifiers Modifiers =>
         (IsHeld(Key.LeftShift) || IsHeld(Key.RightShift) ? Modifiers.Shift : Modifiers.None)
         | (IsHeld(Key.LeftControl) || IsHeld(Key.RightControl) ? Modifiers.Control : Modifiers.None)

@@ -32,8 +32,6 @@ public record struct Rect(float X, float Y, float Width, float Height) : IConten
     /// <summary>The near edges count as inside, the far ones do not.</summary>
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
 
-    public readonly bool Overlaps(Rect other) => other.XMax > X && other.X < XMax && other.YMax > Y && other.Y < YMax;
-
     /// <summary>The area that both cover; empty when there is none.</summary>
     public readonly Rect Intersect(Rect other) =>
         FromEdges(MathF.Max(X, other.X), MathF.Max(Y, other.Y), MathF.Min(XMax, other.XMax), MathF.Min(YMax, other.YMax));

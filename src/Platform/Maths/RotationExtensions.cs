@@ -52,10 +52,6 @@ public static class RotationExtensions
             var y = Vector3.Cross(z, x);
             return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
         }
-
-        /// <summary>The angle between two rotations, in degrees.</summary>
-        public static float Angle(Quaternion from, Quaternion to) =>
-            2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(from, to)), 1)) * Maths.RadiansToDegrees;
     }
 
     private static float ToPositiveDegrees(float radians)

@@ -22,9 +22,6 @@ public static class VectorExtensions
         /// <summary>The unsigned angle between two directions, in degrees.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.RadiansToDegrees;
-
-        public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep) =>
-            Vector3.Distance(current, target) <= maxStep ? target : current + (target - current).Normalized * maxStep;
     }
 
     extension(Vector2 vector)

@@ -41,15 +41,11 @@ public sealed class Material : Asset, ILoadable<Material>
 
     public static Material? Load(ContentLibrary content, string name) => content.ReadDocument<Material>($"data/materials/{name}");
 
-    public float GetFloat(string name) => GetVector(name).X;
-
     public void SetFloat(string name, float value) => SetVector(name, new Vector4(value, 0, 0, 0));
 
     public Color GetColor(string name) => Color.FromVector(GetVector(name));
 
     public void SetColor(string name, Color value) => SetVector(name, value.ToVector());
-
-    public Matrix4x4 GetMatrix(string name) => _Matrices.GetValueOrDefault(name, Matrix4x4.Identity);
 
     public void SetMatrix(string name, Matrix4x4 value) => _Matrices[name] = value;
 

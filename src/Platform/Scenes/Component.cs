@@ -60,23 +60,5 @@ public abstract partial class Component : EngineObject
     /// <summary>Runs the routine to its first wait now, and on from there each frame until it ends or the object is deactivated.</summary>
     public Routine StartRoutine(IEnumerator steps) => GameObject.Scene.Routines.Start(this, steps);
 
-    public Routine StartRoutine(string methodName) =>
-        StartRoutine(Messages.Call(this, methodName) as IEnumerator
-            ?? throw new ArgumentException($"{GetType().Name} has no routine '{methodName}'.", nameof(methodName)));
-
-    public void StopRoutines() => GameObject.Scene.Routines.StopAll(this);
-
-    /// <summary>Removes this component alone; its object lives on.</summary>
-    public void DestroyComponent()
-    {
-        if (!IsAlive || this is Transform)
-            return;
-
-        IsAlive = false;
-        RefreshRunning();
-        RefreshAttachment();
-        GameObject.Scene.Bury(this);
-    }
-
     public override string ToString() => $"{GetType().Name} on '{GameObject?.Name}'";
 }

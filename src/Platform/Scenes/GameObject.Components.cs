@@ -38,10 +38,6 @@ public sealed partial class GameObject
         return null;
     }
 
-    /// <summary>The first living component whose class, or one of its bases, has the name.</summary>
-    public Component? GetComponent(string typeName) =>
-        _Components.Find(component => component.IsAlive && IsNamed(component.GetType(), typeName));
-
     /// <summary>A component without which the caller cannot work.</summary>
     public T RequireComponent<T>()
         where T : class => GetComponent<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
@@ -121,7 +117,4 @@ public sealed partial class GameObject
                 child.Collect(found, includeInactive);
         }
     }
-
-    private static bool IsNamed(Type? type, string name) =>
-        type is not null && (type.Name == name || type.FullName == name || IsNamed(type.BaseType, name));
 }

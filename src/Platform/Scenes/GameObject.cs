@@ -103,9 +103,6 @@ public sealed partial class GameObject : EngineObject
         Scene.Bury(this);
     }
 
-    /// <summary>Destroys the object after some seconds of game time.</summary>
-    public void Destroy(float delay) => Scene.DestroyLater(this, delay);
-
     public override string ToString() => Name;
 
     internal void SetActiveSilently(bool active) => ActiveSelf = active;

@@ -22,12 +22,11 @@ internal sealed class RoutineRunner
         return routine;
     }
 
-    /// <param name="owner">A component, or an object for all its components.</param>
-    public void StopAll(EngineObject owner)
+    public void StopAll(GameObject owner)
     {
         foreach (var routine in _Routines)
         {
-            if (routine.Owner == owner || routine.Owner.GameObject == owner)
+            if (routine.Owner.GameObject == owner)
                 routine.Stop();
         }
     }

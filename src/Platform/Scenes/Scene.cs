@@ -4,8 +4,7 @@ namespace Tavren.Platform;
 internal sealed class Scene
 {
     private readonly HookList[] _Lists = [.. Enum.GetValues<Hook>().Select(hook => new HookList(hook))];
-    private readonly List<EngineObject> _Destroyed = [];
-    private readonly List<(GameObject Target, double Time)> _Doomed = [];
+    private readonly List<GameObject> _Destroyed = [];
     private long _LastOrder;
 
     public string Name { get; private set; } = "";
@@ -58,35 +57,15 @@ internal sealed class Scene
         return found;
     }
 
-    public void Bury(EngineObject destroyed) => _Destroyed.Add(destroyed);
-
-    public void DestroyLater(GameObject target, float delay) => _Doomed.Add((target, Time.Now + delay));
+    public void Bury(GameObject destroyed) => _Destroyed.Add(destroyed);
 
     public void FinishDestruction()
     {
-        for (var i = 0; i < _Doomed.Count; i++)
-        {
-            var (target, time) = _Doomed[i];
-            if (time > Time.Now && target.IsAlive)
-                continue;
-
-            _Doomed.RemoveAt(i--);
-            target.Destroy();
-        }
-
         // A destruction hook may destroy more.
         for (var i = 0; i < _Destroyed.Count; i++)
         {
-            if (_Destroyed[i] is Component component)
-            {
-                component.FinishDestruction();
-                component.GameObject.Components.Remove(component);
-            }
-            else if (_Destroyed[i] is GameObject destroyed)
-            {
-                destroyed.FinishDestruction();
-                destroyed.Transform.Unlink();
-            }
+            _Destroyed[i].FinishDestruction();
+            _Destroyed[i].Transform.Unlink();
         }
 
         _Destroyed.Clear();

@@ -21,6 +21,4 @@ public static class Scenes
     /// <summary>Every component of a class, in scene order.</summary>
     public static T[] FindAll<T>(bool includeInactive = false)
         where T : class => [.. Engine.Current.Scene.FindAll<T>(includeInactive)];
-
-    public static GameObject? FindByName(string name) => Array.Find(FindAll<Transform>(), found => found.Name == name)?.GameObject;
 }

@@ -12,8 +12,6 @@ public sealed partial class Transform
         set => SetParent(value);
     }
 
-    public Transform Root => Parent?.Root ?? this;
-
     /// <summary>Counts a destroyed child until the end of its frame, so that a loop may destroy what it visits.</summary>
     public int ChildCount => _Children?.Count ?? 0;
 

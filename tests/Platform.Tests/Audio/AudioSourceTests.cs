@@ -37,7 +37,7 @@ public sealed class AudioSourceTests : EngineTest
     public void Stopping_cancels_a_schedule_and_leaves_no_click()
     {
         var source = Source(Steady(0.5f, 9000));
-        source.PlayDelayed(0.01f);
+        source.PlayScheduled(Audio.Clock + 0.01);
         source.Stop();
         Assert.All(Listen(1000), sample => Assert.Equal(0, sample));
 

@@ -47,7 +47,7 @@ public sealed class LifeCycleTests : ProbeTest
             b.Destroy();
             b.Destroy();
             Assert.Null(a.Friend.OrNull());
-            Assert.Null(Scenes.FindByName("b"));
+            Assert.DoesNotContain(Scenes.FindAll<Transform>(), found => found.Name == "b");
             new GameObject("c").AddComponent<Probe>();
         };
         TakeHeard();

@@ -8,6 +8,4 @@ public sealed class Mesh : Asset
 
     /// <summary>Three vertex indices for each.</summary>
     public int[] Triangles = [];
-
-    public void Clear() => (Vertices, Uvs, Triangles) = ([], [], []);
 }
