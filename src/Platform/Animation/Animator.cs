@@ -61,6 +61,17 @@ public sealed partial class Animator : Component
     /// <param name="normalizedTime">Where in its clip the state starts.</param>
     public void CrossFade(string state, float seconds, int layer = -1, float normalizedTime = 0)
     {
+        if (!TryCrossFade(state, seconds, layer, normalizedTime))
+            Log.Error($"{this} has no state '{state}'.");
+    }
+
+    /// <summary>As <see cref="CrossFade"/>, for callers to whom a missing state or layer is no fault.</summary>
+    /// <returns>Whether the state was found.</returns>
+    public bool TryCrossFade(string state, float seconds, int layer = -1, float normalizedTime = 0)
+    {
+        if (layer >= _Layers.Length)
+            return false;
+
         var hash = Hash(state);
         foreach (var player in layer < 0 ? _Layers : _Layers.AsSpan(layer, 1))
         {
@@ -70,11 +81,11 @@ public sealed partial class Animator : Component
                     continue;
 
                 player.FadeTo(candidate, seconds, normalizedTime);
-                return;
+                return true;
             }
         }
 
-        Log.Error($"{this} has no state '{state}'.");
+        return false;
     }
 
     /// <summary>Lets some seconds pass for this animator alone, as a frame does.</summary>

@@ -78,14 +78,19 @@ public class AnimatingTrackTests : EngineTest
         Assert.Equal(expected, Find<Animator>().GetFloat("Pace"));
     }
 
-    [Fact]
-    public void A_layer_that_the_animator_lacks_is_passed_over()
+    [Theory]
+    [InlineData("StateName: Hover, Layer: 3", "Idle")]
+    [InlineData("StateName: Sleep", "Idle")]
+    [InlineData("StateName: Hover, Layer: 3", "Sleep")]
+    public void A_state_or_layer_that_the_animator_lacks_is_passed_over_in_silence(string key, string startState)
     {
-        LoadAnimator("{ Class: CrossFadeAnimatorKey, StateName: Hover, Layer: 3 }");
+        LoadAnimator($"{{ Class: CrossFadeAnimatorKey, {key} }}", $"StartStateName: {startState}, ");
         Play(1);
+        Find<Matinee>().Seek(1);
         Assert.Equal(-1, Height);
         Find<Animator>().Controller = null;
         Find<Matinee>().Seek(1);
+        Assert.Empty(Logged);
     }
 
     private void Play(float seconds)
@@ -102,9 +107,9 @@ public class AnimatingTrackTests : EngineTest
         { Class: CrossFadeAnimationKey, FireTime: 3, Animation: Hover, FadeLenght: 0.5, {{second}} }] }
         """);
 
-    private void LoadAnimator(string keys) => LoadDoll($$"""
+    private void LoadAnimator(string keys, string track = "") => LoadDoll($$"""
         Animator: { Controller: doll },
-        AnimatorTrack: { Animator: ., Keys: [{{keys}}], Parameters: [{ Name: Pace, ParameterType: Float }] }
+        AnimatorTrack: { {{track}}Animator: ., Keys: [{{keys}}], Parameters: [{ Name: Pace, ParameterType: Float }] }
         """);
 
     private void LoadDoll(string components) =>

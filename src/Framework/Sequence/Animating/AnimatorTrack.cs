@@ -26,7 +26,7 @@ public class AnimatorTrack : EventOrientedTrack
         foreach (var parameter in Parameters)
             parameter.Reset(animator);
         if (StartStateName != "")
-            animator.Play(StartStateName, layer: 0);
+            animator.TryCrossFade(StartStateName, 0, layer: 0);
     }
 
     public override void Seek(float time)

@@ -15,9 +15,5 @@ public class CrossFadeAnimatorKey : AnimatorKey
     [Authored]
     public int Layer { get; set; }
 
-    public override void FireEvent()
-    {
-        if (Layer < Animator?.LayerCount)
-            Animator.CrossFade(StateName, TransitionDuration, Layer, NormalizedTime);
-    }
+    public override void FireEvent() => Animator?.TryCrossFade(StateName, TransitionDuration, Layer, NormalizedTime);
 }
