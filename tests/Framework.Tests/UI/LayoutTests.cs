@@ -23,6 +23,26 @@ public class LayoutTests : FrameTest
     }
 
     [Theory]
+    [InlineData(7f, GridUnitType.Auto, 0f, 1f, "Type : Auto, Value : 0")]
+    [InlineData(2.5f, GridUnitType.Star, 2.5f, 2.5f, "Type : Star, Value : 2.5")]
+    [InlineData(-3f, GridUnitType.Pixel, -3f, -3f, "Type : Pixel, Value : -3")]
+    public void A_length_keeps_its_unit_and_an_automatic_one_reads_one(
+        float value, GridUnitType type, float stored, float read, string text)
+    {
+        var length = new GridLength(value, type);
+
+        Assert.Equal((stored, type, read, text), (length.UnitValue, length.UnitType, length.Value, length.ToString()));
+        Assert.Equal(type == GridUnitType.Auto, length == GridLength.Auto);
+    }
+
+    [Theory]
+    [InlineData(float.NaN, GridUnitType.Pixel, "Invalid constructor parameter (value is NaN)")]
+    [InlineData(float.NegativeInfinity, GridUnitType.Star, "Invalid constructor parameter (value is Infinity)")]
+    [InlineData(1f, (GridUnitType)3, "Invalid constructor parameter (Unknown GridUnitType)")]
+    public void A_length_refuses_what_cannot_be_laid_out(float value, GridUnitType type, string message) =>
+        Assert.Equal(message, Assert.Throws<ArgumentException>(() => new GridLength(value, type)).Message);
+
+    [Theory]
     [InlineData(HorizontalAlignment.Left, 100, 10, 100)]
     [InlineData(HorizontalAlignment.Center, 100, 150, 100)]
     [InlineData(HorizontalAlignment.Right, 100, 270, 100)]

@@ -3,8 +3,6 @@ namespace Tavren.Framework.UI;
 /// <summary>The height of a row or the width of a column.</summary>
 public readonly record struct GridLength
 {
-    private readonly float _UnitValue;
-
     public GridLength(float value, GridUnitType type = GridUnitType.Pixel)
     {
         if (float.IsNaN(value))
@@ -13,14 +11,19 @@ public readonly record struct GridLength
             throw new ArgumentException("Invalid constructor parameter (value is Infinity)");
         if (!Enum.IsDefined(type))
             throw new ArgumentException("Invalid constructor parameter (Unknown GridUnitType)");
-        (_UnitValue, GridUnitType) = (type == GridUnitType.Auto ? 0 : value, type);
+        (UnitValue, UnitType) = (type == GridUnitType.Auto ? 0 : value, type);
     }
 
     public static GridLength Auto => default;
 
-    public GridUnitType GridUnitType { get; }
+    /// <summary>As stored: 0 for an automatic length, where <see cref="Value"/> reads 1.</summary>
+    public float UnitValue { get; }
 
-    public float Value => IsAuto ? 1 : _UnitValue;
+    public GridUnitType UnitType { get; }
+
+    public GridUnitType GridUnitType => UnitType;
+
+    public float Value => IsAuto ? 1 : UnitValue;
     public bool IsAbsolute => GridUnitType == GridUnitType.Pixel;
     public bool IsAuto => GridUnitType == GridUnitType.Auto;
     public bool IsStar => GridUnitType == GridUnitType.Star;
@@ -29,7 +32,7 @@ public readonly record struct GridLength
 
     public static GridLength Stars(float weight) => new(weight, GridUnitType.Star);
 
-    public override int GetHashCode() => (int)GridUnitType + (int)_UnitValue;
+    public override int GetHashCode() => (int)GridUnitType + (int)UnitValue;
 
-    public override string ToString() => FormattableString.Invariant($"Type : {GridUnitType}, Value : {_UnitValue}");
+    public override string ToString() => FormattableString.Invariant($"Type : {GridUnitType}, Value : {UnitValue}");
 }
