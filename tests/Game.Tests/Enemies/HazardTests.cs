@@ -155,4 +155,25 @@ public sealed class HazardTests : LevelTest
 
         Assert.Equal(tortoise.Speed, x - tortoise.Transform.X, 0.1f);
     }
+
+    [Fact]
+    public void The_strips_of_a_wide_pool_show_one_drifting_picture_though_they_came_into_view_apart()
+    {
+        Play(
+            new string('.', 18) + "=====" + new string('.', 27) + "\n" +
+            "@" + new string('.', 49) + "\n" +
+            "#####" + new string('.', 40) + "#####\n" +
+            "#####" + new string(',', 40) + "#####",
+            theme: "gulf");
+        var strips = Scenes.FindAll<WaterRenderer>().OrderBy(strip => strip.Transform.X).ToArray();
+        StepSeconds(5);
+
+        Hero.Transform.Position = new Vector3(34, 2.5f, 0);
+        Step(60);
+
+        Assert.Equal(3, strips.Length);
+        Assert.Equal(Border(strips[0], last: true) % 1, Border(strips[1], last: false) % 1, 0.001f);
+
+        static float Border(WaterRenderer strip, bool last) => strip.GetComponent<MeshRenderer>()!.Mesh!.Uvs[last ? ^1 : 2].X;
+    }
 }
