@@ -2,26 +2,6 @@ namespace Tavren.Framework.UI;
 
 public partial class ListBox
 {
-    private readonly Scroller _Scroller = new();
-
-    /// <summary>Used only when both bars have a style.</summary>
-    public GuiStyle? HorizontalScrollbarStyle { get => _Scroller.HorizontalStyle; set => _Scroller.HorizontalStyle = value; }
-
-    /// <inheritdoc cref="HorizontalScrollbarStyle"/>
-    public GuiStyle? VerticalScrollbarStyle { get => _Scroller.VerticalStyle; set => _Scroller.VerticalStyle = value; }
-
-    public Vector2 ScrollPosition { get => _Scroller.Position; set => _Scroller.Position = value; }
-    public float ScrollX { get => ScrollPosition.X; set => ScrollPosition = ScrollPosition with { X = value }; }
-    public float ScrollY { get => ScrollPosition.Y; set => ScrollPosition = ScrollPosition with { Y = value }; }
-
-    public bool AlwayShowHorizontal { get; set; }
-    public bool AlwayShowVertical { get; set; }
-
-    /// <summary>The room that is kept for the scroll bar.</summary>
-    public float ScrollbarThickness { get; set => SetAndInvalidate(ref field, value); } = Scroller.UsualThickness;
-
-    public bool HandleScrollWheel { get; set; } = true;
-
     /// <summary>Scrolls to the item that a key has selected.</summary>
     public bool AutoScroll { get; set; } = true;
 
@@ -48,7 +28,7 @@ public partial class ListBox
 
     private Rect Viewport => Padding.Shrink(RenderArea);
 
-    private Vector2 ScrollbarRoom => Orientation == Orientation.Vertical ? new(ScrollbarThickness, 0) : new(0, ScrollbarThickness);
+    private Vector2 ScrollbarRoom => Orientation == Orientation.Vertical ? new(_Scroller.Thickness, 0) : new(0, _Scroller.Thickness);
 
     protected override void BeginRender()
     {
@@ -63,7 +43,7 @@ public partial class ListBox
             ScrollTo(selected);
         _KeyHandled = false;
         FollowFinger();
-        _Scroller.Begin(Viewport, ScrollViewRect, AlwayShowHorizontal, AlwayShowVertical);
+        _Scroller.Begin(Viewport, ScrollViewRect);
     }
 
     protected override void Render()
@@ -81,7 +61,7 @@ public partial class ListBox
 
     protected override void EndRender()
     {
-        Gui.EndScrollView(HandleScrollWheel);
+        _Scroller.End();
         base.EndRender();
     }
 
@@ -89,10 +69,10 @@ public partial class ListBox
     private void ScrollTo(BaseControl item)
     {
         var (view, place) = (Orientation.Of(Viewport), Orientation.Of(item.RenderArea));
-        var (start, scroll) = (place.Start - view.Start, Orientation.Of(ScrollPosition));
+        var (start, scroll) = (place.Start - view.Start, Orientation.Of(_Scroller.Position));
         var middle = start + place.Length / 2;
         scroll = middle < scroll ? start : middle > scroll + view.Length ? start + place.Length - view.Length : scroll;
-        ScrollPosition = ScrollPosition.WithElement((int)Orientation, scroll);
+        _Scroller.Position = _Scroller.Position.WithElement((int)Orientation, scroll);
     }
 
     private Rect HighlightOf(BaseControl item)

@@ -19,7 +19,7 @@ public partial class ListBox
         if (Input.Touches is not [{ Phase: TouchPhase.Moved } finger, ..] || !IsEnabled)
             return;
 
-        ScrollPosition += finger.DeltaPosition;
+        _Scroller.Position += finger.DeltaPosition;
         _FingerTravel += Vector2.Abs(finger.DeltaPosition);
         if (Orientation.Of(_FingerTravel) > ScrollThreshold)
             _Candidate = null;
@@ -34,7 +34,7 @@ public partial class ListBox
     };
 
     private BaseControl? ItemAt(Vector2 point) =>
-        Viewport.Contains(point - ScrollPosition) ? Items.FirstOrDefault(item => item.RenderArea.Contains(point)) : null;
+        Viewport.Contains(point - _Scroller.Position) ? Items.FirstOrDefault(item => item.RenderArea.Contains(point)) : null;
 
     private bool Press(BaseControl item, GuiEvent e)
     {

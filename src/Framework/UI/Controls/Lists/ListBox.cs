@@ -1,13 +1,18 @@
 namespace Tavren.Framework.UI;
 
 /// <summary>A scrolling stack of controls, among which the player selects by pointer or keyboard.</summary>
-public partial class ListBox : StackPanel, IFocusable
+public partial class ListBox : StackPanel, IFocusable, IScrolling
 {
+    private readonly Scroller _Scroller;
     private readonly List<BaseControl> _SelectedItems = [];
     private bool _IsFocusable = true;
     private int _SelectedIndex = -1;
 
-    public ListBox() => Background.Parent = FocusedBackground.Parent = this;
+    public ListBox()
+    {
+        _Scroller = new Scroller(this, handleScrollWheel: true);
+        Background.Parent = FocusedBackground.Parent = this;
+    }
 
     public event EventHandler? SelectionChanged;
     public event EventHandler? SelectedDoubleClick;
@@ -15,6 +20,8 @@ public partial class ListBox : StackPanel, IFocusable
     public event EventHandler? LostFocus;
 
     public BaseControlCollection Items => Controls;
+
+    Scroller IScrolling.Scroller => _Scroller;
 
     public SelectionMode SelectionMode { get; set; }
 
