@@ -96,6 +96,4 @@ public class AccessoryTests : ArmedTest
 
     private static WeaponItem Gun() =>
         Cache.Spawn(App.Content.Template("gun"), default, Quaternion.Identity).RequireComponent<WeaponItem>();
-
-    private static AudioClip Tone(float level) => new([.. Enumerable.Repeat(level, Mixer.SampleRate)]);
 }

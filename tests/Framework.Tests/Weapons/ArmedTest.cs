@@ -37,6 +37,9 @@ public abstract class ArmedTest : EngineTest
         return wall;
     }
 
+    /// <summary>A second of one level, so that what plays at once can be told apart by the sum.</summary>
+    protected static AudioClip Tone(float level) => new([.. Enumerable.Repeat(level, Mixer.SampleRate)]);
+
     /// <summary>Runs one physics step with the trigger pulled.</summary>
     protected void FireOnce()
     {

@@ -31,6 +31,25 @@ public class MortarTests : EngineTest
     }
 
     [Fact]
+    public void A_marker_follows_what_it_sticks_to_until_its_time_is_over()
+    {
+        var (marker, shell) = (Add<GroundMarker>(added => (added.LifeTime, added.StickOffset) = (1, Vector3.Up)), new GameObject("Shell"));
+        marker.Show();
+        marker.StickTo(shell.Transform);
+
+        shell.Transform.Position = new Vector3(4, 0, 2);
+        StepSeconds(0.5f);
+        Near.Equal(new Vector3(4, 1, 2), marker.Transform.Position);
+        Assert.Equal(0.5f, marker.Drawn!.Value, 0.02f);
+
+        shell.Transform.Position = Vector3.Zero;
+        StepSeconds(0.6f);
+        shell.Transform.Position = Vector3.Right;
+        Step();
+        Assert.Equal((Vector3.Up, true), (marker.Transform.Position, marker.IsAlive));
+    }
+
+    [Fact]
     public void A_mortar_without_a_whistle_does_not_fire()
     {
         var mortar = Add<Mortar>(added => added.BulletTemplate = new GameObject("Shell"));

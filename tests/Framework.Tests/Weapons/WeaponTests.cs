@@ -86,6 +86,57 @@ public class WeaponTests : ArmedTest
         Assert.Single(Logged, entry => entry.Kind == LogKind.Error);
     }
 
+    [Theory]
+    [InlineData(10, 0, false)]
+    [InlineData(0, 20, false)]
+    [InlineData(6, 6, true)]
+    public void Shots_stray_within_the_spread_about_their_aim(float pitch, float yaw, bool aimed)
+    {
+        Arm(kind: "Range: 0.01", weapon: $"Spread: [{pitch}, {yaw}]");
+        var aim = aimed ? Vector3.Normalize(new Vector3(3, 0, 4)) : Vector3.Forward;
+        Weapon.Target = aimed ? aim * 10 : null;
+        var strays = new List<Vector2>();
+        for (var shot = 0; shot < 25; shot++)
+        {
+            FireOnce();
+            var bullet = Find<Bullet>();
+            Near.Equal(bullet.Direction, bullet.Transform.Forward);
+            var local = Quaternion.Inverse(Quaternion.LookRotation(aim)) * bullet.Direction;
+            strays.Add(new Vector2(float.RadiansToDegrees(MathF.Asin(local.Y)), float.RadiansToDegrees(MathF.Atan2(local.X, local.Z))));
+            StepSeconds(0.1f);
+        }
+
+        foreach (var (spread, angles) in new[] { (pitch, strays.Select(s => s.X)), (yaw, strays.Select(s => s.Y)) })
+        {
+            Assert.InRange(angles.Max(), spread * 0.5f, spread + 0.01f);
+            Assert.InRange(angles.Min(), -spread - 0.01f, -spread * 0.5f);
+        }
+    }
+
+    [Theory]
+    [InlineData("", 30, 170, 0.03f, true)]
+    [InlineData("", 10, 170, 0.1f, true)]
+    [InlineData("", 0, 170, 0.2f, true)]
+    [InlineData("", 0, 170, 0.1f, false)]
+    [InlineData("", 0, 0, 0.12f, true)]
+    [InlineData("AutoReload: false", 0, 0, 0.04f, true)]
+    public void Each_shot_reload_and_empty_click_sounds_once_in_its_step(
+        string weapon, int clip, int reserve, float level, bool hasCompleteReloadSound)
+    {
+        Arm(weapon: weapon);
+        (Kind.FireSounds, Kind.ReloadSound, Weapon.EmptySound) = ([Tone(0.01f)], Tone(0.1f), Tone(0.04f));
+        Kind.CompleteReloadSound = hasCompleteReloadSound ? Tone(0.2f) : null;
+        (Kind.ClipAmmo, Kind.Ammo) = (clip, reserve);
+        if (clip is > 0 and < 30)
+            Weapon.RequestReload();
+        else
+            Weapon.StartFire();
+
+        Step(3, Time.PhysicsStep);
+
+        Assert.Equal(level, Engine.Mixer.Record(0.05)[^1], 0.002f);
+    }
+
     [Fact]
     public void A_throw_comes_down_on_its_target()
     {
