@@ -54,13 +54,6 @@ public sealed class AudioSource : Component
         set => Position = Math.Round((double)value * (Clip?.Frequency ?? 0));
     }
 
-    /// <summary><see cref="Time"/> in the clip's samples.</summary>
-    public int TimeSamples
-    {
-        get => (int)Position;
-        set => Position = value;
-    }
-
     private static Mixer Mixer => Engine.Current.Mixer;
 
     private Voice? LiveClipVoice => _ClipVoice is { IsFinished: false } ? _ClipVoice : null;

@@ -26,7 +26,7 @@ public sealed class AudioSourceTests : EngineTest
         var (first, second) = (Source(clip), Source(clip));
         first.PlayScheduled(-5);
         first.SetScheduledEndTime(join / Rate);
-        second.TimeSamples = join;
+        second.Time = (float)(join / Rate);
         second.Stop();
         second.PlayScheduled(join / Rate);
 
@@ -147,7 +147,7 @@ public sealed class AudioSourceTests : EngineTest
         {
             source.Play();
             source.PlayOneShot(source.Clip);
-            source.TimeSamples = i % 400;
+            source.Time = (float)(i % 400 / Rate);
             source.Stop();
         }
 
