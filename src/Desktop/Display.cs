@@ -10,6 +10,7 @@ public sealed unsafe class Display : IDisposable
     private readonly SDL_Renderer* _Renderer;
     private readonly PageCache _Pages;
     private Vertex[] _Scaled = [];
+    private int _VSyncCount = 1;
 
     internal Display(SDL_Window* window)
     {
@@ -18,7 +19,7 @@ public sealed unsafe class Display : IDisposable
         if (_Renderer is null)
             throw new DesktopException("Nothing can be drawn on this display");
 
-        SDL_SetRenderVSync(_Renderer, 1);
+        SDL_SetRenderVSync(_Renderer, _VSyncCount);
         SDL_SetRenderTextureAddressMode(
             _Renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
         _Pages = new PageCache(_Renderer);
@@ -65,6 +66,17 @@ public sealed unsafe class Display : IDisposable
     }
 
     internal Letterbox Fit(Vector2 screen) => Letterbox.Fit(screen, PixelSize);
+
+    /// <summary>Waits for that many refreshes of the monitor with each picture; 0 waits for none.</summary>
+    internal void SetVSyncCount(int refreshes)
+    {
+        if (refreshes == _VSyncCount)
+            return;
+
+        _VSyncCount = refreshes;
+        if (!SDL_SetRenderVSync(_Renderer, refreshes))
+            Log.Warning($"The display cannot wait for {refreshes} refreshes a picture: {SDL_GetError()}");
+    }
 
     /// <summary>The graphics device has lost its textures.</summary>
     internal void ForgetPages() => _Pages.Clear();

@@ -107,6 +107,7 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
     private void ExchangeScreenState()
     {
         Screen.IsFullScreen = SDL_GetWindowFlags(_Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        Display.SetVSyncCount(DeviceQuality.Current.VSyncCount);
 
         if (Screen.IsCursorVisible != (bool)SDL_CursorVisible())
             _ = Screen.IsCursorVisible ? SDL_ShowCursor() : SDL_HideCursor();

@@ -1,6 +1,9 @@
 namespace Tavren.Platform;
 
-/// <summary>The quality of picture that the application has asked for. A host honours what applies to it.</summary>
+/// <summary>
+/// The quality of picture that the application has asked for. A host honours what applies to it: the window's flat renderer has
+/// no shadows, meshes of detail, mipmaps or sampling choices, so of these it applies only <see cref="VSyncCount"/>.
+/// </summary>
 public sealed class DeviceQuality
 {
     public static DeviceQuality Current => EngineLocal<DeviceQuality>.Value;
