@@ -18,6 +18,8 @@ public sealed partial class Player
     private bool _Invincible;
     private bool _StarInvincible;
     private bool _EndStarInvincible;
+    private bool _IsDead;
+    private bool _AnimatedDead;
 
     private enum DeathEvent
     {
@@ -26,7 +28,18 @@ public sealed partial class Player
         Fall,
     }
 
-    public bool IsDead { get; private set; }
+    /// <summary>Once set while the death is animated, the death's events begin to play.</summary>
+    public bool IsDead
+    {
+        get => _IsDead;
+        set
+        {
+            _IsDead = value;
+            if (value && _AnimatedDead)
+                _DeadEvents.Enabled = true;
+        }
+    }
+
     public bool IsInvinsible => _InvinsibleTW.IsEnabledButNotOver;
 
     /// <summary>Nothing hurts him for the rest of the scene.</summary>
@@ -76,8 +89,8 @@ public sealed partial class Player
             return;
 
         Transform.Z = DeadDepth;
+        _AnimatedDead = animatedDead;
         IsDead = true;
-        _DeadEvents.Enabled = animatedDead;
         GameTimer.Instance?.PlayerDead();
     }
 

@@ -36,6 +36,20 @@ public sealed class BodyTests : LevelTest
         StepUntil(() => Hero.KillCombo == 1, 1);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_an_animated_death_springs_him_up_before_he_falls(bool animated)
+    {
+        Play(Flat);
+        var start = HeroAt.Y;
+
+        Hero.Kill(animated);
+
+        Assert.Equal(animated, PeakWithin(2) > start + 0.5f);
+        Assert.True(Hero.IsDead && HeroAt.Y < start);
+    }
+
     [Fact]
     public void The_camera_never_scrolls_back_and_the_edge_of_the_view_holds_him()
     {
