@@ -1,4 +1,7 @@
-/// <summary>Carries the hero to another room of the scene behind a closed iris, and sets the camera and the music for it.</summary>
+/// <summary>
+/// Carries the hero to another room of the scene behind a closed iris, and sets the camera and the music for it. It rests until it is
+/// first started; after an arrival it stays awake, idle, unless it waited for a stalk.
+/// </summary>
 public sealed class Transition : DynamicBehaviour
 {
     private const float BlackTime = 0.5f;
@@ -73,6 +76,7 @@ public sealed class Transition : DynamicBehaviour
             _BeanUpTW.End();
             player.BeanUp(BeanUp!);
             Finish(player);
+            Enabled = false;
         }
     }
 
@@ -126,6 +130,5 @@ public sealed class Transition : DynamicBehaviour
         player.EndTransition();
         player.Enabled = true;
         GameTimer.Instance?.Resume();
-        Enabled = false;
     }
 }
