@@ -1,22 +1,12 @@
 /// <summary>The star, which rises out of its box and bounds away until it is caught or leaves the screen.</summary>
-public sealed class Star : DynamicBehaviour
+public sealed class Star : Bouncer
 {
     private const float FirstArcSpeedShare = 0.5f;
 
-    /// <summary>The angle of a bound, in degrees.</summary>
-    public float Angle = 45;
-
     /// <summary>The speed at which it leaves its box.</summary>
     public float UpSpeed = 0.1f;
-    public float Speed = 1.5f;
-    public float Gravity = -10;
     public float InvincibleTime = 10;
 
-    private Renderer _Renderer = null!;
-    private Arc _Arc;
-    private Vector3 _Direction;
-
-    public bool IsExploded { get; private set; }
     public bool IsMoving { get; private set; }
     public bool IsGrabbed { get; private set; }
 
@@ -28,24 +18,12 @@ public sealed class Star : DynamicBehaviour
         if (IsMoving)
             return;
 
-        (IsExploded, IsMoving, _Direction) = (false, true, Vector3.Right);
+        (IsExploded, IsMoving, Direction) = (false, true, Vector3.Right);
         ResetMove(Angle, Speed * FirstArcSpeedShare);
         _Rigidbody?.IsKinematic = false;
     }
 
-    public void ResetMove(float startAngle, float speed) => _Arc = new Arc(startAngle, speed, Transform.Y);
-
-    public void Explode()
-    {
-        IsExploded = true;
-        DestroySelf();
-    }
-
-    protected override void GetReferences()
-    {
-        base.GetReferences();
-        _Renderer = GetComponentInChildren<Renderer>()!;
-    }
+    public void ResetMove(float startAngle, float speed) => StartArc(startAngle, speed);
 
     protected override void OnEnabled()
     {
@@ -54,15 +32,10 @@ public sealed class Star : DynamicBehaviour
         _Rigidbody?.IsKinematic = true;
     }
 
-    protected override void OnPhysicsStep()
+    protected override void Fly()
     {
-        if (Global.IsGamePaused || IsExploded)
-            return;
-
-        if (!_Renderer.IsVisible)
-            Explode();
-        else if (IsMoving)
-            Transform.Position = _Arc.Advance(Transform.Position, _Direction, Gravity);
+        if (IsMoving)
+            base.Fly();
         else
             Transform.Y += UpSpeed * Time.Delta;
     }
@@ -73,8 +46,8 @@ public sealed class Star : DynamicBehaviour
             return;
 
         if (CollisionDirection.IsSide(contact))
-            _Direction = -_Direction;
+            Direction = -Direction;
         else
-            ResetMove(CollisionDirection.IsDown(contact) ? Angle : -Angle, Speed);
+            Bounce(contact, Speed);
     }
 }
