@@ -1,28 +1,8 @@
 namespace Tavren.Framework;
 
 /// <summary>Blends a 2D vector from one value to another over a time. When it is not running it reads <see cref="To"/>.</summary>
-public struct Lerp2D : ITimedBlend<Vector2>
+[TimedBlend<Vector2>]
+public partial struct Lerp2D
 {
-    private TimeWatch _TW;
-
-    public bool SmoothStep { get; set; }
-    public Vector2 From { get; set; }
-    public Vector2 To { get; set; }
-
-    public readonly Vector2 Value => _TW.IsEnabled ? Vector2.Lerp(From, To, Easing.Progress(_TW, SmoothStep)) : To;
-    public readonly bool IsEnabled => _TW.IsEnabled;
-    public readonly bool IsOver => _TW.IsOver;
-    public readonly float Duration => _TW.Length;
-    public readonly float ElapsedTime => _TW.ElapsedTime;
-
-    public void Begin(Vector2 from, Vector2 to, float duration, bool useRealTime = false)
-    {
-        (From, To) = (from, to);
-        _TW.Begin(duration, useRealTime);
-    }
-
-    /// <summary>Starts from the value reached, so a blend can be redirected without a jump.</summary>
-    public void Begin(Vector2 to, float duration, bool useRealTime = false) => Begin(Value, to, duration, useRealTime);
-
-    public void End() => _TW.End();
+    private static Vector2 Mix(Vector2 from, Vector2 to, float share) => Vector2.Lerp(from, to, share);
 }

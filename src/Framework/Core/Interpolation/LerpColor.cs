@@ -1,28 +1,8 @@
 namespace Tavren.Framework;
 
 /// <summary>Blends a colour from one value to another over a time. When it is not running it reads <see cref="To"/>.</summary>
-public struct LerpColor : ITimedBlend<Color>
+[TimedBlend<Color>]
+public partial struct LerpColor
 {
-    private TimeWatch _TW;
-
-    public bool SmoothStep { get; set; }
-    public Color From { get; set; }
-    public Color To { get; set; }
-
-    public readonly Color Value => _TW.IsEnabled ? Color.Lerp(From, To, Easing.Progress(_TW, SmoothStep)) : To;
-    public readonly bool IsEnabled => _TW.IsEnabled;
-    public readonly bool IsOver => _TW.IsOver;
-    public readonly float Duration => _TW.Length;
-    public readonly float ElapsedTime => _TW.ElapsedTime;
-
-    public void Begin(Color from, Color to, float duration, bool useRealTime = false)
-    {
-        (From, To) = (from, to);
-        _TW.Begin(duration, useRealTime);
-    }
-
-    /// <summary>Starts from the value reached, so a blend can be redirected without a jump.</summary>
-    public void Begin(Color to, float duration, bool useRealTime = false) => Begin(Value, to, duration, useRealTime);
-
-    public void End() => _TW.End();
+    private static Color Mix(Color from, Color to, float share) => Color.Lerp(from, to, share);
 }

@@ -1,18 +1,10 @@
 namespace Tavren.Framework;
 
 /// <summary>Moves a number toward its target by a share of the remaining gap in every frame.</summary>
-public struct LerpSmoothing
+[ApproachValue<float>]
+public partial struct LerpSmoothing
 {
-    public float Current { get; set; }
-    public float Target { get; set; }
+    private static float Mix(float current, float target, float share) => Maths.Lerp(current, target, share);
 
-    /// <summary>Closes <paramref name="smoothing"/> times the frame time of the gap, and returns the new value.</summary>
-    public float Update(float smoothing, bool useRealTime = false)
-    {
-        if (Current != Target)
-            Current = Maths.Lerp(Current, Target, Easing.FrameShare(smoothing, useRealTime));
-        return Current;
-    }
-
-    public void Reset(float value) => Current = Target = value;
+    private static bool IsAtTarget(float current, float target) => current == target;
 }

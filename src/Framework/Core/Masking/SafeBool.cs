@@ -3,7 +3,8 @@ namespace Tavren.Framework;
 /// <summary>
 /// A flag hidden in a random bit, so that a memory scanner cannot find it. It compares through its conversion to a plain flag.
 /// </summary>
-public struct SafeBool
+[MaskedNumber<bool>]
+public partial struct SafeBool
 {
     private bool _IsSafed;
     private int _Bit;
@@ -25,11 +26,4 @@ public struct SafeBool
             return (_Value & (1 << _Bit)) != 0;
         }
     }
-
-    public static implicit operator SafeBool(bool value) => new(value);
-    public static implicit operator bool(SafeBool masked) => masked.Value;
-
-    public override bool Equals(object? obj) => Value.Equals(obj);
-    public override int GetHashCode() => Value.GetHashCode();
-    public override string ToString() => Value.ToString();
 }

@@ -1,11 +1,10 @@
-using System.Globalization;
-
 namespace Tavren.Framework;
 
 /// <summary>
 /// An unsigned 64-bit integer that never stands in memory as itself. It compares through its conversion to a plain number.
 /// </summary>
-public struct SafeULong(ulong value)
+[MaskedNumber<ulong>]
+public partial struct SafeULong(ulong value)
 {
     private XorMask<ulong> _Mask = new(value);
 
@@ -13,22 +12,9 @@ public struct SafeULong(ulong value)
     public readonly ulong Key => _Mask.Key;
     public readonly ulong MixedValue => _Mask.MixedValue;
 
-    public static implicit operator SafeULong(ulong value) => new(value);
-    public static implicit operator ulong(SafeULong masked) => masked.Value;
-    public static SafeULong operator +(SafeULong a, SafeULong b) => a.Value + b.Value;
-    public static SafeULong operator -(SafeULong a, SafeULong b) => a.Value - b.Value;
-    public static SafeULong operator *(SafeULong a, SafeULong b) => a.Value * b.Value;
-    public static SafeULong operator /(SafeULong a, SafeULong b) => XorMask<ulong>.Divide(a.Value, b.Value);
-    public static SafeULong operator ++(SafeULong a) => a.Value + 1;
-    public static SafeULong operator --(SafeULong a) => a.Value - 1;
-
     /// <summary>The low half, then the high half.</summary>
     public uint[] ToDoubleUInt() => [(uint)Value, (uint)(Value >> 32)];
 
     /// <summary>Stores the number with the low half <paramref name="a1"/> and the high half <paramref name="a2"/>.</summary>
     public void FromDoubleUInt(uint a1, uint a2) => _Mask.Replace(((ulong)a2 << 32) | a1);
-
-    public override bool Equals(object? obj) => Value.Equals(obj);
-    public override int GetHashCode() => Value.GetHashCode();
-    public override string ToString() => Value.ToString(CultureInfo.InvariantCulture);
 }
