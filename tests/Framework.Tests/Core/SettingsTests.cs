@@ -59,16 +59,21 @@ public class SettingsTests : EngineTest
     }
 
     [Fact]
-    public void Reverting_applies_the_accepted_quality_again()
+    public void Reverting_applies_the_accepted_quality_again_and_expensive_values_only_when_asked()
     {
         var quality = _Settings.Quality;
         int announcements = 0;
         Global.QualityChanged += (_, _) => announcements++;
         (quality.OverrideLodBias, quality.LodBias, quality.PixelLightCount) = (true, 2, 9);
+        (quality.OverrideAntiAliasing, quality.AntiAliasing) = (true, Settings.AntiAliasing.FourXSampling);
         quality.AcceptChanges(applyExpensiveChanges: false);
         quality.LodBias = 3;
         quality.RevertChanges(applyExpensiveChanges: false);
-        Assert.Equal((2f, 2, 2), (DeviceQuality.Current.LodBias, DeviceQuality.Current.PixelLightCount, announcements));
+        var device = DeviceQuality.Current;
+        Assert.Equal((2f, 2, 0, 2), (device.LodBias, device.PixelLightCount, device.AntiAliasing, announcements));
+
+        quality.ApplyChanges(applyExpensiveChanges: true);
+        Assert.Equal(4, device.AntiAliasing);
     }
 
     [Theory]

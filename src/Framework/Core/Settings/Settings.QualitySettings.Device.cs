@@ -24,34 +24,20 @@ public partial class Settings
         {
             var device = DeviceQuality.Current;
             device.Level = QualityLevel;
-            if (applyExpensiveChanges && OverrideAnisotropicFiltering)
-                device.AnisotropicFiltering = AnisotropicFiltering;
-            if (applyExpensiveChanges && OverrideAntiAliasing)
-                device.AntiAliasing = (int)AntiAliasing;
-            if (OverrideBlendWeights)
-                device.BlendWeights = BlendWeights;
-            if (OverrideLodBias)
-                device.LodBias = LodBias;
-            if (OverrideMasterTextureLimit)
-                device.MasterTextureLimit = MasterTextureLimit;
-            if (OverrideMaximumLODLevel)
-                device.MaximumLodLevel = MaximumLODLevel;
-            if (OverrideMaxQueuedFrames)
-                device.MaxQueuedFrames = MaxQueuedFrames;
-            if (OverrideParticleRaycastBudget)
-                device.ParticleRaycastBudget = ParticleRaycastBudget;
-            if (OverridePixelLightCount)
-                device.PixelLightCount = PixelLightCount;
-            if (OverrideShadowCascades)
-                device.ShadowCascades = (int)ShadowCascades;
-            if (OverrideShadowDistance)
-                device.ShadowDistance = ShadowDistance;
-            if (OverrideShadowProjection)
-                device.ShadowProjection = ShadowProjection;
-            if (OverrideSoftVegetation)
-                device.SoftVegetation = SoftVegetation;
-            if (OverrideVSyncCount)
-                device.VSyncCount = (int)VSyncCount;
+            Pass(applyExpensiveChanges && OverrideAnisotropicFiltering, AnisotropicFiltering, value => device.AnisotropicFiltering = value);
+            Pass(applyExpensiveChanges && OverrideAntiAliasing, (int)AntiAliasing, value => device.AntiAliasing = value);
+            Pass(OverrideBlendWeights, BlendWeights, value => device.BlendWeights = value);
+            Pass(OverrideLodBias, LodBias, value => device.LodBias = value);
+            Pass(OverrideMasterTextureLimit, MasterTextureLimit, value => device.MasterTextureLimit = value);
+            Pass(OverrideMaximumLODLevel, MaximumLODLevel, value => device.MaximumLodLevel = value);
+            Pass(OverrideMaxQueuedFrames, MaxQueuedFrames, value => device.MaxQueuedFrames = value);
+            Pass(OverrideParticleRaycastBudget, ParticleRaycastBudget, value => device.ParticleRaycastBudget = value);
+            Pass(OverridePixelLightCount, PixelLightCount, value => device.PixelLightCount = value);
+            Pass(OverrideShadowCascades, (int)ShadowCascades, value => device.ShadowCascades = value);
+            Pass(OverrideShadowDistance, ShadowDistance, value => device.ShadowDistance = value);
+            Pass(OverrideShadowProjection, ShadowProjection, value => device.ShadowProjection = value);
+            Pass(OverrideSoftVegetation, SoftVegetation, value => device.SoftVegetation = value);
+            Pass(OverrideVSyncCount, (int)VSyncCount, value => device.VSyncCount = value);
             Global.RaiseQualityChanged(this);
         }
 
@@ -76,6 +62,13 @@ public partial class Settings
             _Current.Resolution = Screen.Resolution;
             _Current.QualityLevel = device.Level;
             _Current.FullScreen = Screen.IsFullScreen;
+        }
+
+        /// <summary>Hands a value to the device when its override flag is set.</summary>
+        private static void Pass<T>(bool isOverridden, T value, Action<T> set)
+        {
+            if (isOverridden)
+                set(value);
         }
     }
 }
