@@ -12,6 +12,9 @@ public sealed unsafe class Display : IDisposable
     private Vertex[] _Scaled = [];
     private int _VSyncCount = 1;
 
+    /// <summary>Where a screen of lowered resolution is drawn before it is stretched over the window.</summary>
+    private SDL_Texture* _Lowered;
+
     internal Display(SDL_Window* window)
     {
         _Window = window;
@@ -42,8 +45,11 @@ public sealed unsafe class Display : IDisposable
     {
         _Pages.BeginFrame();
         Prepare(list);
-
         var box = Fit(list.Size);
+        var isLowered = list.PixelDensity < box.Scale;
+        if (isLowered)
+            DrawLowered(list);
+
         var size = Vector2.Round(list.Size * box.Scale);
         var viewport = new SDL_Rect { x = (int)box.Corner.X, y = (int)box.Corner.Y, w = (int)size.X, h = (int)size.Y };
         var hasBars = size != PixelSize;
@@ -55,13 +61,16 @@ public sealed unsafe class Display : IDisposable
         if (hasBars)
             SDL_RenderFillRect(_Renderer, null);
 
-        Draw(list, box.Scale);
+        if (isLowered)
+            SDL_RenderTexture(_Renderer, _Lowered, null, null);
+        else
+            Draw(list, box.Scale);
         SDL_RenderPresent(_Renderer);
     }
 
     public void Dispose()
     {
-        _Pages.Clear();
+        ForgetPages();
         SDL_DestroyRenderer(_Renderer);
     }
 
@@ -79,7 +88,18 @@ public sealed unsafe class Display : IDisposable
     }
 
     /// <summary>The graphics device has lost its textures.</summary>
-    internal void ForgetPages() => _Pages.Clear();
+    internal void ForgetPages()
+    {
+        _Pages.Clear();
+        ForgetLowered();
+    }
+
+    private void ForgetLowered()
+    {
+        if (_Lowered is not null)
+            SDL_DestroyTexture(_Lowered);
+        _Lowered = null;
+    }
 
     private static SDL_BlendMode ModeOf(Blend blend) => blend switch
     {
@@ -100,6 +120,24 @@ public sealed unsafe class Display : IDisposable
             Draw(page.Source, scale: 1);
             SDL_SetRenderTarget(_Renderer, null);
         }
+    }
+
+    private void DrawLowered(DrawList list)
+    {
+        var (width, height) = ((int)MathF.Round(list.Size.X * list.PixelDensity), (int)MathF.Round(list.Size.Y * list.PixelDensity));
+        if (_Lowered is null || _Lowered->w != width || _Lowered->h != height)
+        {
+            ForgetLowered();
+            _Lowered = SDL_CreateTexture(
+                _Renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, Math.Max(width, 1), Math.Max(height, 1));
+            SDL_SetTextureBlendMode(_Lowered, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        }
+
+        SDL_SetRenderTarget(_Renderer, _Lowered);
+        SetColor(list.Background);
+        SDL_RenderClear(_Renderer);
+        Draw(list, list.PixelDensity);
+        SDL_SetRenderTarget(_Renderer, null);
     }
 
     private void SetColor(Color color) => SDL_SetRenderDrawColorFloat(_Renderer, color.R, color.G, color.B, 1);

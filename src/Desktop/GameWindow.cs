@@ -90,7 +90,7 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
 
     private void Play(Engine engine, int frames)
     {
-        engine.DrawList.PixelDensity = Display.Fit(Screen.Size).Scale;
+        engine.DrawList.PixelDensity = Letterbox.Density(Screen.Size, Display.PixelSize);
         for (var left = frames; left > 0; left--)
         {
             engine.IsDrawing = left == 1 && !IsMinimized;

@@ -10,6 +10,14 @@ public readonly record struct Letterbox(Vector2 Screen, Vector2 Corner, float Sc
         return new Letterbox(screen, Vector2.Round((window - screen * scale) / 2), scale);
     }
 
+    private static Vector2 FullSize => new(Platform.Screen.DefaultWidth, Platform.Screen.DefaultHeight);
+
+    /// <summary>
+    /// How many pixels are drawn for each of the screen's: as many as the window shows, but no more than the full-size screen gets,
+    /// so that a game that lowers its resolution draws fewer pixels, which are then stretched.
+    /// </summary>
+    public static float Density(Vector2 screen, Vector2 window) => MathF.Min(Fit(screen, window).Scale, Fit(FullSize, window).Scale);
+
     /// <summary>From a window's pixel, y down, to the screen's, y up.</summary>
     public Vector2 ToScreen(Vector2 pixel)
     {

@@ -27,6 +27,19 @@ public sealed class HostTests
         Assert.InRange(pacer.Advance(TimeSpan.FromSeconds(20)), 2, 4);
     }
 
+    [Theory]
+    [InlineData(1280, 1920, 1.5f)]
+    [InlineData(640, 1920, 1.5f)]
+    [InlineData(1280, 640, 0.5f)]
+    [InlineData(640, 640, 0.5f)]
+    public void A_lowered_resolution_draws_fewer_pixels_and_a_full_one_draws_as_many_as_the_window_shows(
+        int screenWidth, int windowWidth, float density)
+    {
+        var (screen, window) = (new Vector2(screenWidth, screenWidth * 9 / 16), new Vector2(windowWidth, windowWidth * 9 / 16));
+
+        Assert.Equal(density, Letterbox.Density(screen, window));
+    }
+
     [Fact]
     public void The_mouse_is_mapped_through_the_letterbox()
     {
