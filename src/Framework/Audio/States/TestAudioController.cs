@@ -23,7 +23,7 @@ public class TestAudioController : Component
         foreach (var name in Controller?.Triggers.Where(name => !string.IsNullOrEmpty(name)) ?? [])
         {
             var button = new Button { Height = ButtonHeight, Content = { Text = name }, Tag = name, Margin = new Thickness(ButtonMargin) };
-            button.Click += (_, _) => TriggerOf(button)?.Set();
+            button.Click += button_Click;
             _PnlButtons.Controls.Add(button);
         }
     }
@@ -39,6 +39,8 @@ public class TestAudioController : Component
         _Frame.Position = Screen.Area;
         _Frame.OnGuiPass();
     }
+
+    private void button_Click(object? sender, EventArgs e) => TriggerOf((BaseControl)sender!)?.Set();
 
     private AudioController.Trigger? TriggerOf(BaseControl button) => button.Tag is string name ? Controller.OrNull()?[name] : null;
 }

@@ -13,9 +13,9 @@ public class ShakeOnFire : StaticBehaviour
         _Wp = GetComponent<Weapon>();
     }
 
-    protected override void HookEvents() => _Wp?.Shoot += Weapon_Shoot;
+    protected override void HookEvents() => _Wp?.Shoot += wp_Shoot;
 
-    protected override void UnhookEvents() => _Wp?.Shoot -= Weapon_Shoot;
+    protected override void UnhookEvents() => _Wp?.Shoot -= wp_Shoot;
 
-    private void Weapon_Shoot(object? sender, WeaponShootEventArgs args) => Global.RaiseCameraShake(this, Shake, Transform.Position);
+    private void wp_Shoot(object? sender, WeaponShootEventArgs args) => Global.RaiseCameraShake(this, Shake, Transform.Position);
 }
