@@ -27,6 +27,7 @@ public sealed class Loading : DynamicBehaviour
     private TimeWatch _LoadDelayTW;
     private TimeWatch _ActivationDelayTW;
     private SceneLoad? _Load;
+    private bool _CheckLives = true;
 
     public Frame Frame { get; } = new("loading frame");
 
@@ -48,11 +49,14 @@ public sealed class Loading : DynamicBehaviour
     protected override void OnFrame()
     {
         Frame.Update();
-        if (SaveGameManager.Lifes <= 0)
+        if (_CheckLives && SaveGameManager.Lifes <= 0)
         {
             Scenes.Load(LevelLoader.GameOver);
+            return;
         }
-        else if (_LoadDelayTW.IsEnabledAndOver)
+
+        _CheckLives = false;
+        if (_LoadDelayTW.IsEnabledAndOver)
         {
             _LoadDelayTW.End();
             _Load = Scenes.LoadInBackground(PrefsData.NextLevel);
