@@ -10,13 +10,7 @@ public sealed class ApproachValueGenerator : ValueFamilyGenerator
         "Makes the struct a value that moves toward its target by a share of the remaining gap in every frame. The struct " +
         "supplies <c>static T Mix(T current, T target, float share)</c> and <c>static bool IsAtTarget(T current, T target)</c>.";
 
-    protected override string Options => """
-
-        {
-            /// <summary>Follows "Current" and "Target" in the names of the two values.</summary>
-            public string Suffix { get; set; } = "";
-        }
-        """;
+    protected override string Options => SuffixOption;
 
     protected override string Members(ValueStruct target)
     {

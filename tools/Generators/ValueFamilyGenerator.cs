@@ -17,6 +17,15 @@ public abstract class ValueFamilyGenerator : IIncrementalGenerator
     /// <summary>The attribute's summary: what it gives the struct, and what the struct must supply.</summary>
     protected abstract string Purpose { get; }
 
+    /// <summary>For the families whose values are named "Current" and "Target" with a suffix, such as "Angle".</summary>
+    protected const string SuffixOption = """
+
+        {
+            /// <summary>Follows "Current" and "Target" in the names of the two values.</summary>
+            public string Suffix { get; set; } = "";
+        }
+        """;
+
     /// <summary>The attribute's named arguments, as the body of its class; none by default.</summary>
     protected virtual string Options => ";";
 

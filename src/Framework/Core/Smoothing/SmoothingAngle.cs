@@ -3,27 +3,12 @@ namespace Tavren.Framework;
 /// <summary>
 /// An angle in degrees that eases toward its target by the shorter way. A mutable value: keep it in a field that is not read-only.
 /// </summary>
-public struct SmoothingAngle
+[DampedValue<float>(Suffix = "Angle")]
+public partial struct SmoothingAngle
 {
-    private float _CurrentAngleVelocity;
-    private float _CurrentAngle;
+    private static bool IsAtTarget(float current, float target) => current == target;
 
-    /// <summary>Setting it also takes away the momentum.</summary>
-    public float CurrentAngle
-    {
-        readonly get => _CurrentAngle;
-        set => (_CurrentAngle, _CurrentAngleVelocity) = (value, default);
-    }
-
-    public float TargetAngle { get; set; }
-
-    /// <summary>Takes one frame's step and returns the new value.</summary>
-    public float Update(SmoothingParameters parameters)
-    {
-        if (_CurrentAngle != TargetAngle && DampingStep.For(parameters) is { } step)
-            _CurrentAngle = step.Move(_CurrentAngle, Maths.LerpAngle(_CurrentAngle, TargetAngle, 1), ref _CurrentAngleVelocity);
-        return _CurrentAngle;
-    }
-
-    public void Reset(float value) => CurrentAngle = TargetAngle = value;
+    // The target is moved to within half a turn of the value, so that the spring takes the shorter way.
+    private static float Step(DampingStep step, float current, float target, ref float velocity) =>
+        step.Move(current, Maths.LerpAngle(current, target, 1), ref velocity);
 }
