@@ -45,16 +45,3 @@ internal sealed class Note
     public float Pitch = 1;
     public Transform? Place = null;
 }
-
-public abstract class ProbeTest : EngineTest
-{
-    protected ProbeTest() => Probe.Heard.Clear();
-
-    /// <summary>The hooks heard since the last call, optionally only those that end in one of some names.</summary>
-    protected static string TakeHeard(params string[] only)
-    {
-        var heard = string.Join(' ', Probe.Heard.Where(hook => only.Length == 0 || only.Contains(hook.Split('.')[1])));
-        Probe.Heard.Clear();
-        return heard;
-    }
-}
