@@ -90,7 +90,7 @@ public sealed class PictureBakerTests : IDisposable
     {
         Draw("cub", """data-kind="rig" """, body);
 
-        string message = Assert.Throws<SourceException>(() => Bake()).Message;
+        var message = Assert.Throws<SourceException>(() => Bake()).Message;
         Assert.Contains("cub.svg(2)", message, StringComparison.Ordinal);
         Assert.Contains(culprit, message, StringComparison.Ordinal);
     }
@@ -102,7 +102,7 @@ public sealed class PictureBakerTests : IDisposable
 
     private void Write(string name, string text)
     {
-        string file = Path.Combine(_Folder, "art", name);
+        var file = Path.Combine(_Folder, "art", name);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, text);
     }

@@ -69,13 +69,13 @@ internal sealed class ArtFolder
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         hash.AppendData(typeof(ArtFolder).Module.ModuleVersionId.ToByteArray());
-        bool hasVariants = false;
-        foreach (string file in _Files)
+        var hasVariants = false;
+        foreach (var file in _Files)
             hasVariants |= Append(file).Contains("data-variants", StringComparison.Ordinal);
 
         if (hasVariants && Directory.Exists(_Palettes))
         {
-            foreach (string file in Directory.GetFiles(_Palettes).Order(StringComparer.Ordinal))
+            foreach (var file in Directory.GetFiles(_Palettes).Order(StringComparer.Ordinal))
                 Append(file);
         }
 
@@ -83,7 +83,7 @@ internal sealed class ArtFolder
 
         string Append(string file)
         {
-            string text = File.ReadAllText(file);
+            var text = File.ReadAllText(file);
             hash.AppendData(Encoding.UTF8.GetBytes($"{NameOf(file)}\0{text}\0"));
             return text;
         }

@@ -52,9 +52,9 @@ internal sealed partial class Drawing
     public IEnumerable<Palette> LoadPalettes(string folder)
     {
         yield return Palette.Original;
-        foreach (string variant in Words(_Root.Attribute("data-variants")?.Value ?? ""))
+        foreach (var variant in Words(_Root.Attribute("data-variants")?.Value ?? ""))
         {
-            string file = Path.Combine(folder, variant + ".yaml");
+            var file = Path.Combine(folder, variant + ".yaml");
             yield return System.IO.File.Exists(file) ? Palette.Load(file) : throw Fault(_Root, $"there is no palette '{variant}'");
         }
     }
@@ -62,7 +62,7 @@ internal sealed partial class Drawing
     /// <summary>The rig's parts in drawing order; a part that yielded no sprite is a pure joint.</summary>
     public Manifest.Part[] DescribeRig(Palette palette, IReadOnlyCollection<Sprite> sprites) => [.. Groups.Select(group =>
     {
-        string picture = PictureName(group, palette);
+        var picture = PictureName(group, palette);
         var pivot = ReadPivot(group);
         return new Manifest.Part(
             IdOf(group), group.Attribute("data-parent")?.Value, sprites.Any(sprite => sprite.Name == picture) ? picture : null,
@@ -100,7 +100,7 @@ internal sealed partial class Drawing
 
         foreach (var attribute in _Root.Descendants().Attributes())
         {
-            string target = attribute.Name.LocalName == "href"
+            var target = attribute.Name.LocalName == "href"
                 ? attribute.Value.TrimStart('#')
                 : UrlReference.Match(attribute.Value).Groups[1].Value;
             if (target.Length == 0)
@@ -119,7 +119,7 @@ internal sealed partial class Drawing
         var parents = Groups.ToDictionary(IdOf, group => group.Attribute("data-parent"));
         foreach (var (id, parent) in parents)
         {
-            int depth = 0;
+            var depth = 0;
             for (var link = parent; link is not null; link = parents[link.Value])
             {
                 if (!parents.ContainsKey(link.Value))
@@ -144,8 +144,8 @@ internal sealed partial class Drawing
         if (element.Attribute(name) is not { } attribute)
             return null;
 
-        float[] numbers = Array.ConvertAll(
-            Words(attribute.Value), word => float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : float.NaN);
+        var numbers = Array.ConvertAll(
+            Words(attribute.Value), word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN);
         return numbers.Length == count && numbers.All(float.IsFinite)
             ? numbers
             : throw Fault(attribute, $"{name} needs {count} number(s), not '{attribute.Value}'");

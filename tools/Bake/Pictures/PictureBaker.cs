@@ -69,7 +69,7 @@ public static class PictureBaker
 
     private static void DeleteAllBut(string folder, string pattern, IEnumerable<string> wanted)
     {
-        foreach (string file in Directory.GetFiles(folder, pattern).ExceptBy(wanted, Path.GetFileName))
+        foreach (var file in Directory.GetFiles(folder, pattern).ExceptBy(wanted, Path.GetFileName))
             File.Delete(file);
     }
 

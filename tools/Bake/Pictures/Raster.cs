@@ -39,10 +39,10 @@ internal sealed class Raster(int width, int height)
     public SKRectI? FindInk()
     {
         int left = width, top = height, right = 0, bottom = 0;
-        for (int y = 0; y < height; y++)
+        for (var y = 0; y < height; y++)
         {
             var row = MemoryMarshal.Cast<SKColor, uint>(Row(y));
-            int first = row.IndexOfAnyExcept(0u);
+            var first = row.IndexOfAnyExcept(0u);
             if (first < 0)
                 continue;
 
@@ -60,7 +60,7 @@ internal sealed class Raster(int width, int height)
     {
         var cropped = new Raster(area.Width, area.Height);
         var shared = SKRectI.Intersect(area, SKRectI.Create(width, height));
-        for (int y = shared.Top; y < shared.Bottom; y++)
+        for (var y = shared.Top; y < shared.Bottom; y++)
             Row(y).Slice(shared.Left, shared.Width).CopyTo(cropped.Row(y - area.Top)[(shared.Left - area.Left)..]);
         return cropped;
     }
@@ -68,10 +68,10 @@ internal sealed class Raster(int width, int height)
     /// <summary>Gives transparent pixels the colour of the ink beside them, or linear filtering would draw a dark fringe.</summary>
     public void Bleed()
     {
-        for (int y = 0; y < height; y++)
+        for (var y = 0; y < height; y++)
         {
             var row = Row(y);
-            for (int x = 0; x < width; x++)
+            for (var x = 0; x < width; x++)
             {
                 if (row[x].Alpha == 0)
                     row[x] = StrongestNeighbour(x, y).WithAlpha(0);
@@ -82,7 +82,7 @@ internal sealed class Raster(int width, int height)
     /// <summary>Copies a raster in and repeats its edge pixels outwards, so that filtering at its border never reads a neighbour.</summary>
     public void Paste(Raster source, SKPointI at, int extrusion)
     {
-        for (int y = -extrusion; y < source.Height + extrusion; y++)
+        for (var y = -extrusion; y < source.Height + extrusion; y++)
         {
             var from = source.Row(Math.Clamp(y, 0, source.Height - 1));
             var to = Row(at.Y + y);
@@ -106,9 +106,9 @@ internal sealed class Raster(int width, int height)
     private SKColor StrongestNeighbour(int x, int y)
     {
         SKColor strongest = default;
-        for (int row = Math.Max(y - 1, 0); row <= Math.Min(y + 1, height - 1); row++)
+        for (var row = Math.Max(y - 1, 0); row <= Math.Min(y + 1, height - 1); row++)
         {
-            for (int column = Math.Max(x - 1, 0); column <= Math.Min(x + 1, width - 1); column++)
+            for (var column = Math.Max(x - 1, 0); column <= Math.Min(x + 1, width - 1); column++)
             {
                 var pixel = _Pixels[row * width + column];
                 if (pixel.Alpha > strongest.Alpha)

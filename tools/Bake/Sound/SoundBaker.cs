@@ -16,7 +16,7 @@ public static class SoundBaker
     public static void Bake(string sourceFolder, string bakedFolder)
     {
         Directory.CreateDirectory(bakedFolder);
-        string[] sources = Directory.Exists(sourceFolder) ? Directory.GetFiles(sourceFolder, "*.yaml", SearchOption.AllDirectories) : [];
+        var sources = Directory.Exists(sourceFolder) ? Directory.GetFiles(sourceFolder, "*.yaml", SearchOption.AllDirectories) : [];
         var clips = sources.Order(StringComparer.Ordinal).SelectMany(source => ClipsOf(source, sourceFolder, bakedFolder)).ToList();
         DeleteAllBut(clips, bakedFolder);
 
@@ -29,9 +29,9 @@ public static class SoundBaker
 
     private static List<Clip> ClipsOf(string source, string sourceFolder, string bakedFolder)
     {
-        string text = File.ReadAllText(source);
-        string hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(_BakerVersion + text)));
-        string target = Path.GetFullPath(Path.Combine(bakedFolder, Path.ChangeExtension(Path.GetRelativePath(sourceFolder, source), null)));
+        var text = File.ReadAllText(source);
+        var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(_BakerVersion + text)));
+        var target = Path.GetFullPath(Path.Combine(bakedFolder, Path.ChangeExtension(Path.GetRelativePath(sourceFolder, source), null)));
         try
         {
             var file = Entry.Parse(text);
@@ -68,7 +68,7 @@ public static class SoundBaker
     private static void DeleteAllBut(List<Clip> clips, string bakedFolder)
     {
         var wanted = clips.Select(clip => clip.WavFile).ToHashSet();
-        foreach (string file in Directory.GetFiles(Path.GetFullPath(bakedFolder), "*.wav", SearchOption.AllDirectories).Except(wanted))
+        foreach (var file in Directory.GetFiles(Path.GetFullPath(bakedFolder), "*.wav", SearchOption.AllDirectories).Except(wanted))
         {
             File.Delete(file);
             File.Delete(Path.ChangeExtension(file, ".hash"));

@@ -13,7 +13,7 @@ public static class WavWriter
     public static void Write(string path, float[][] channels)
     {
         var data = MemoryMarshal.AsBytes<short>(Interleave(channels));
-        int frameBytes = channels.Length * sizeof(short);
+        var frameBytes = channels.Length * sizeof(short);
         using var writer = new BinaryWriter(File.Create(path));
         writer.Write("RIFF"u8);
         writer.Write(HeaderBytesAfterSize + data.Length);
@@ -33,10 +33,10 @@ public static class WavWriter
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static short[] Interleave(float[][] channels)
     {
-        short[] samples = new short[channels.Length * channels[0].Length];
-        for (int channel = 0; channel < channels.Length; channel++)
+        var samples = new short[channels.Length * channels[0].Length];
+        for (var channel = 0; channel < channels.Length; channel++)
         {
-            for (int i = 0; i < channels[channel].Length; i++)
+            for (var i = 0; i < channels[channel].Length; i++)
                 samples[i * channels.Length + channel] = (short)MathF.Round(Math.Clamp(channels[channel][i], -1, 1) * short.MaxValue);
         }
 

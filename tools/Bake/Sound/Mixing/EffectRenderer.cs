@@ -15,7 +15,7 @@ public static class EffectRenderer
             AddLayer(ref mix, layer, layer.Find("Wave") is null ? PlayNotes(layer, random) : new Sweep(layer).Render(random));
 
         Reverb.Apply([mix], recipe.Find("Room")?.Number ?? 0.05);
-        float[][] channels = Mastering.TrimTail([mix]);
+        var channels = Mastering.TrimTail([mix]);
         Mastering.PinEnds(channels[0]);
         Mastering.Amplify(channels, Signal.Gain(TargetDecibels + (recipe.Find("Level")?.Number ?? 0)) / Loudness.Greatest(channels));
         return channels;
@@ -24,14 +24,14 @@ public static class EffectRenderer
     /// <summary>Adds a layer's sound at each of its times.</summary>
     private static void AddLayer(ref float[] mix, Entry layer, float[] sound)
     {
-        float peak = Signal.Peak(sound);
+        var peak = Signal.Peak(sound);
         if (peak == 0)
             throw layer.Fault("the layer is silent");
 
-        float gain = Signal.Gain(layer.Find("Level")?.Number ?? 0) / peak;
-        foreach (double time in layer.Find("At")?.Items.Select(item => item.Number) ?? [0])
+        var gain = Signal.Gain(layer.Find("Level")?.Number ?? 0) / peak;
+        foreach (var time in layer.Find("At")?.Items.Select(item => item.Number) ?? [0])
         {
-            int start = time >= 0 ? Signal.Samples(time) : throw layer["At"].Fault("must not be below 0");
+            var start = time >= 0 ? Signal.Samples(time) : throw layer["At"].Fault("must not be below 0");
             Array.Resize(ref mix, Math.Max(mix.Length, start + sound.Length + Signal.Samples(TailSeconds)));
             Signal.Add(mix.AsSpan(start), sound, gain);
         }
@@ -43,7 +43,7 @@ public static class EffectRenderer
         var instrument = layer["Instrument"].Read(Instruments.Named);
         var phrasing = new Phrasing(instrument, new Key(""), octave: 0, layer.Find("Step")?.Positive ?? 0.06, stepsPerBeat: 1);
         var notes = layer["Notes"].Read(text => Line.Parse(text, 1).SelectMany(token => phrasing.Play(token, token.Start)).ToList());
-        float[] sound = new float[Signal.Samples(notes.Select(note => note.Start + note.Length).DefaultIfEmpty().Max() + TailSeconds)];
+        var sound = new float[Signal.Samples(notes.Select(note => note.Start + note.Length).DefaultIfEmpty().Max() + TailSeconds)];
         instrument.Play(notes, sound, random);
         return sound;
     }

@@ -14,8 +14,8 @@ public static class Loudness
     /// <summary>The loudness while something sounds, so that a voice is not made louder for resting.</summary>
     public static float Sustained(params float[][] channels)
     {
-        double[] powers = Powers(channels);
-        double rest = powers.Max() * RestShare;
+        var powers = Powers(channels);
+        var rest = powers.Max() * RestShare;
         return (float)Math.Sqrt(powers.Where(power => power >= rest).Average());
     }
 
@@ -24,15 +24,15 @@ public static class Loudness
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static double[] Powers(float[][] channels)
     {
-        int window = Signal.Samples(WindowSeconds);
-        double[] powers = new double[channels[0].Length / window + 1];
-        double share = 1.0 / (window * channels.Length);
-        foreach (float[] channel in channels)
+        var window = Signal.Samples(WindowSeconds);
+        var powers = new double[channels[0].Length / window + 1];
+        var share = 1.0 / (window * channels.Length);
+        foreach (var channel in channels)
         {
             float low = 0;
-            for (int i = 0; i < channel.Length; i++)
+            for (var i = 0; i < channel.Length; i++)
             {
-                float high = channel[i] - low;
+                var high = channel[i] - low;
                 low += high * LowCut;
                 powers[i / window] += high * high * share;
             }

@@ -18,18 +18,18 @@ public static class Mastering
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Amplify(float[][] channels, float gain)
     {
-        float[] ducking = new float[channels[0].Length];
+        var ducking = new float[channels[0].Length];
         float duck = 0;
-        for (int i = 0; i < ducking.Length; i++)
+        for (var i = 0; i < ducking.Length; i++)
         {
-            float peak = Math.Max(Math.Abs(channels[0][i]), Math.Abs(channels[^1][i])) * gain;
+            var peak = Math.Max(Math.Abs(channels[0][i]), Math.Abs(channels[^1][i])) * gain;
             ducking[i] = duck = Math.Max(duck * (1 - LimiterRelease), peak > Ceiling ? 1 - Ceiling / peak : 1e-9f);
         }
 
-        for (int i = ducking.Length - 1; i >= 0; i--)
+        for (var i = ducking.Length - 1; i >= 0; i--)
         {
             duck = Math.Max(duck * (1 - LimiterAttack), ducking[i]);
-            foreach (float[] channel in channels)
+            foreach (var channel in channels)
                 channel[i] *= gain * (1 - duck);
         }
     }
@@ -37,8 +37,8 @@ public static class Mastering
     /// <summary>Cuts a channel to a length, laying what rings beyond it over the start.</summary>
     public static float[] Wrap(float[] channel, int length)
     {
-        float[] loop = channel[..length];
-        for (int start = length; start < channel.Length; start += length)
+        var loop = channel[..length];
+        for (var start = length; start < channel.Length; start += length)
             Signal.Add(loop, channel.AsSpan(start), 1);
 
         return loop;
@@ -50,11 +50,11 @@ public static class Mastering
     /// </summary>
     public static void PinEnds(float[] channel)
     {
-        int count = Math.Min(Signal.Samples(SeamSeconds), channel.Length / 2);
+        var count = Math.Min(Signal.Samples(SeamSeconds), channel.Length / 2);
         var (first, last) = (channel[0], channel[^1]);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            float share = 1 - Signal.Ease((double)i / count);
+            var share = 1 - Signal.Ease((double)i / count);
             channel[i] -= first * share;
             channel[^(i + 1)] -= last * share;
         }
@@ -63,10 +63,10 @@ public static class Mastering
     /// <summary>Drops the end of a sound from where it can no longer be heard.</summary>
     public static float[][] TrimTail(float[][] channels)
     {
-        float floor = channels.Max(channel => Signal.Peak(channel)) * InaudibleShare;
-        int length = channels.Max(channel => Array.FindLastIndex(channel, sample => Math.Abs(sample) >= floor)) + 1;
+        var floor = channels.Max(channel => Signal.Peak(channel)) * InaudibleShare;
+        var length = channels.Max(channel => Array.FindLastIndex(channel, sample => Math.Abs(sample) >= floor)) + 1;
         float[][] trimmed = [.. channels.Select(channel => channel[..length])];
-        foreach (float[] channel in trimmed)
+        foreach (var channel in trimmed)
             Signal.FadeOut(channel, Math.Min(TailFadeSeconds, length / (4.0 * Signal.Rate)));
 
         return trimmed;

@@ -15,27 +15,27 @@ public static class Reverb
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Apply(float[][] channels, double amount)
     {
-        double secondsToSilence = 0.7 + 2 * amount;
+        var secondsToSilence = 0.7 + 2 * amount;
         float[][] lines = [.. _Delays.Select(delay => new float[delay])];
         float[] feedback = [.. _Delays.Select(delay => Signal.Gain(-60 * delay / (secondsToSilence * Signal.Rate)))];
-        float[] echoes = new float[lines.Length];
-        int[] heads = new int[lines.Length];
-        float wet = (float)amount * 0.4f;
+        var echoes = new float[lines.Length];
+        var heads = new int[lines.Length];
+        var wet = (float)amount * 0.4f;
         float low = 0;
-        for (int i = 0; i < channels[0].Length; i++)
+        for (var i = 0; i < channels[0].Length; i++)
         {
             // Bass is kept out of the room, where it would only boom.
-            float input = (channels[0][i] + channels[^1][i]) / 2 - low;
+            var input = (channels[0][i] + channels[^1][i]) / 2 - low;
             low += input * LowCut;
 
             float sum = 0;
-            for (int line = 0; line < lines.Length; line++)
+            for (var line = 0; line < lines.Length; line++)
             {
                 echoes[line] += (lines[line][heads[line]] - echoes[line]) * (1 - Damping);
                 sum += echoes[line];
             }
 
-            for (int line = 0; line < lines.Length; line++)
+            for (var line = 0; line < lines.Length; line++)
             {
                 lines[line][heads[line]] = (line % 4 < 2 ? input : -input) + (echoes[line] - sum * 2 / lines.Length) * feedback[line];
                 heads[line] = heads[line] + 1 < lines[line].Length ? heads[line] + 1 : 0;

@@ -8,8 +8,8 @@ public static class ScoreRenderer
 
     public static float[][] Render(Score score)
     {
-        int length = Signal.Samples(score.Seconds);
-        float[][] channels = Mix(score, length + Signal.Samples(TailSeconds));
+        var length = Signal.Samples(score.Seconds);
+        var channels = Mix(score, length + Signal.Samples(TailSeconds));
         Reverb.Apply(channels, score.Room);
         channels = score.Ending switch
         {
@@ -28,13 +28,13 @@ public static class ScoreRenderer
     private static float[][] Mix(Score score, int length)
     {
         float[][] channels = [new float[length], new float[length]];
-        float[] track = new float[length];
+        var track = new float[length];
         var random = new Random(0);
         foreach (var voice in score.Voices.Where(voice => voice.Notes.Count > 0))
         {
             Array.Clear(track);
             voice.Instrument.Play(voice.Notes, track, random);
-            float gain = Signal.Gain(voice.Level) / Loudness.Sustained(track);
+            var gain = Signal.Gain(voice.Level) / Loudness.Sustained(track);
             var (right, left) = Math.SinCos((voice.Pan + 1) * Math.PI / 4);
             Signal.Add(channels[0], track, gain * (float)left);
             Signal.Add(channels[1], track, gain * (float)right);

@@ -11,7 +11,7 @@ public sealed class Entry(string name, YamlNode node)
 
     public string Text => (node as YamlScalarNode)?.Value ?? throw Fault("a single value is expected");
 
-    public double Number => double.TryParse(Text, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number)
+    public double Number => double.TryParse(Text, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
         ? number
         : throw Fault($"'{Text}' is not a number");
 

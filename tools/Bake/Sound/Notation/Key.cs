@@ -16,7 +16,7 @@ public sealed class Key
 
     public double Frequency(Pitch pitch)
     {
-        double semitones = _SemitonesFromA[pitch.Letter] + (pitch.Accidental ?? _Accidentals[pitch.Letter]);
+        var semitones = _SemitonesFromA[pitch.Letter] + (pitch.Accidental ?? _Accidentals[pitch.Letter]);
         return ConcertA * Math.Pow(2, pitch.Octave + semitones / 12);
     }
 }

@@ -14,13 +14,13 @@ public static partial class Line
     public static List<Token> ParseBars(string text, int stepsPerBar)
     {
         List<Token> tokens = [];
-        string previous = "";
-        string[] bars = text.Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
-        for (int index = 0; index < bars.Length; index++)
+        var previous = "";
+        var bars = text.Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        for (var index = 0; index < bars.Length; index++)
         {
             previous = bars[index] == SameBarAgain ? previous : bars[index];
             var bar = Parse(previous, defaultLength: 1, start: index * stepsPerBar);
-            double steps = bar.Sum(token => token.Length);
+            var steps = bar.Sum(token => token.Length);
             if (Math.Abs(steps - stepsPerBar) > Tolerance)
                 throw new FormatException(FormattableString.Invariant($"bar {index + 1} has {steps} steps, not {stepsPerBar}"));
 
@@ -33,19 +33,19 @@ public static partial class Line
     public static List<Token> Parse(string text, double defaultLength, double start = 0)
     {
         List<Token> tokens = [];
-        foreach (string word in Words(text))
+        foreach (var word in Words(text))
         {
             var match = WordPattern().Match(word);
             if (!match.Success)
                 throw new FormatException($"'{word}' is not a note");
 
-            double length = match.Groups["length"].Value switch
+            var length = match.Groups["length"].Value switch
             {
                 "" => defaultLength,
                 "/" => 0.5,
                 var number => double.Parse(number, CultureInfo.InvariantCulture),
             };
-            string names = match.Groups["names"].Value;
+            var names = match.Groups["names"].Value;
             tokens.Add(new Token(start, length, names == Rest ? [] : names.Split('+'), match.Groups["marks"].Value));
             start += length;
         }

@@ -13,7 +13,7 @@ public sealed class Phrasing(Instrument instrument, Key key, int octave, double 
     /// <summary>Plays a token from the given step; its Roman numerals count up the scale from <paramref name="root"/>.</summary>
     public IEnumerable<Note> Play(Token token, double step, Pitch? root = null)
     {
-        float strength = token.IsAccented ? AccentStrength : step % stepsPerBeat == 0 ? 1 : OffBeatStrength;
+        var strength = token.IsAccented ? AccentStrength : step % stepsPerBeat == 0 ? 1 : OffBeatStrength;
         var note = new Note(step * stepSeconds, token.Length * stepSeconds, 0, strength);
         return token.Names.SelectMany(name => instrument is Drum drum
             ? Strike(drum, name, token, note)
@@ -22,7 +22,7 @@ public sealed class Phrasing(Instrument instrument, Key key, int octave, double 
 
     private static Pitch Resolve(string name, Pitch? root)
     {
-        int steps = Array.IndexOf(_Numerals, name);
+        var steps = Array.IndexOf(_Numerals, name);
         if (steps < 0)
             return Pitch.Parse(name);
 
@@ -50,12 +50,12 @@ public sealed class Phrasing(Instrument instrument, Key key, int octave, double 
 
     private static IEnumerable<Note> Repeat(Note note, double interval)
     {
-        int count = Math.Max(2, (int)Math.Round(note.Length / interval));
-        double length = note.Length / count;
-        for (int index = 0; index < count; index++)
+        var count = Math.Max(2, (int)Math.Round(note.Length / interval));
+        var length = note.Length / count;
+        for (var index = 0; index < count; index++)
         {
             // The hand's return stroke is the weaker one.
-            float share = index == 0 ? 1 : OrnamentStrength * (index % 2 == 0 ? 1 : OffBeatStrength);
+            var share = index == 0 ? 1 : OrnamentStrength * (index % 2 == 0 ? 1 : OffBeatStrength);
             yield return note with { Start = note.Start + index * length, Length = length, Strength = note.Strength * share };
         }
     }

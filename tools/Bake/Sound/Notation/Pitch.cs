@@ -17,11 +17,11 @@ public readonly record struct Pitch(int Degree, double? Accidental = null)
     /// </summary>
     public static Pitch Parse(string text)
     {
-        int degree = text.Length > 0 ? Letters.IndexOf(char.ToUpperInvariant(text[0]), StringComparison.Ordinal) : -1;
+        var degree = text.Length > 0 ? Letters.IndexOf(char.ToUpperInvariant(text[0]), StringComparison.Ordinal) : -1;
         if (degree < 0)
             throw new FormatException($"'{text}' is not a note");
 
-        int octave = (char.IsLower(text[0]) ? 1 : 0) + text.Count('\'') - text.Count(',');
+        var octave = (char.IsLower(text[0]) ? 1 : 0) + text.Count('\'') - text.Count(',');
         double? accidental = text[1..].Trim('\'', ',') switch
         {
             "" => null,

@@ -57,7 +57,7 @@ public sealed class Score
         var lines = section.Find(Like) is { } model ? LinesOf(model, visited) : [];
         foreach (var line in section.Fields.Where(field => field.Name != Like))
         {
-            foreach (string voice in Line.Words(line.Name))
+            foreach (var voice in Line.Words(line.Name))
                 lines[voice] = voice == Roots || _Voices.ContainsKey(voice) ? line : throw line.Fault($"there is no voice '{voice}'");
         }
 
@@ -67,7 +67,7 @@ public sealed class Score
     private void Append(Dictionary<string, Entry> lines)
     {
         var roots = lines.Remove(Roots, out var rootLine) ? rootLine.Read(ParseRoots) : [];
-        double steps = lines.Values.Max(line => line.Read(text => Line.ParseBars(text, _StepsPerBar))[^1].End);
+        var steps = lines.Values.Max(line => line.Read(text => Line.ParseBars(text, _StepsPerBar))[^1].End);
         if (rootLine is not null && roots[^1].End != steps)
             throw rootLine.Fault("must last exactly as long as the section");
 
@@ -84,7 +84,7 @@ public sealed class Score
     private List<Note> Play(Voice voice, string text, double steps, List<(double End, Pitch Pitch)> roots)
     {
         var tokens = Line.ParseBars(text, _StepsPerBar);
-        double length = tokens[^1].End;
+        var length = tokens[^1].End;
         if (steps % length != 0)
             throw new FormatException($"{length / _StepsPerBar} bars do not go into the section's {steps / _StepsPerBar}");
 
@@ -94,7 +94,7 @@ public sealed class Score
         {
             foreach (var token in tokens)
             {
-                double step = start + token.Start;
+                var step = start + token.Start;
                 Pitch? root = roots.Count > 0 ? roots.First(entry => step < entry.End).Pitch : null;
                 notes.AddRange(phrasing.Play(token, _Steps + step, root));
             }

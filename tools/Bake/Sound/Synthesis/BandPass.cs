@@ -18,7 +18,7 @@ public sealed class BandPass
 
     public float Next(float input)
     {
-        double band = (_Band + _Tuning * (input - _Low)) / (1 + _Tuning * (_Tuning + _Damping));
+        var band = (_Band + _Tuning * (input - _Low)) / (1 + _Tuning * (_Tuning + _Damping));
         _Band = 2 * band - _Band;
         _Low += 2 * _Tuning * band;
         return (float)(band * _Damping);

@@ -10,7 +10,7 @@ public sealed class Chime : Instrument
 
     protected override void Play(Note note, Span<float> track, Random random)
     {
-        float[] tone = new float[Signal.Samples(Seconds)];
+        var tone = new float[Signal.Samples(Seconds)];
         foreach (var (ratio, amplitude, decay) in _Modes.Where(mode => mode.Ratio * note.Frequency < Signal.HighestPartial))
             Signal.AddMode(tone, note.Frequency * ratio, amplitude, decay);
 

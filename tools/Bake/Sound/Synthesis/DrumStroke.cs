@@ -11,13 +11,13 @@ public sealed record DrumStroke(double Frequency, double Decay, float Skin, floa
 
     public float[] Render(Random random)
     {
-        float[] sound = new float[Signal.Samples(Seconds)];
+        var sound = new float[Signal.Samples(Seconds)];
         AddFundamental(sound);
-        foreach (double ratio in _Overtones)
+        foreach (var ratio in _Overtones)
             Signal.AddMode(sound, Frequency * ratio * (1 + 0.02 * random.NextNoise()), Skin * 0.55 / ratio, Decay / ratio);
 
         Signal.AddBurst(sound, Math.Min(Frequency * 8, 3200), Slap, decay: 0.011, random);
-        for (int ring = 0; ring < RingCount; ring++)
+        for (var ring = 0; ring < RingCount; ring++)
         {
             var later = sound.AsSpan(Signal.Samples(0.04 * random.NextDouble()));
             Signal.AddMode(later, 4500 + 5500 * random.NextDouble(), Rings / 8, decay: 0.03);
@@ -32,9 +32,9 @@ public sealed record DrumStroke(double Frequency, double Decay, float Skin, floa
     private void AddFundamental(float[] sound)
     {
         double phase = 0;
-        for (int i = 0; i < sound.Length; i++)
+        for (var i = 0; i < sound.Length; i++)
         {
-            double time = (double)i / Signal.Rate;
+            var time = (double)i / Signal.Rate;
             phase += Math.Tau * Frequency * (1 + 0.4 * Math.Exp(-time / 0.015)) / Signal.Rate;
             sound[i] += (float)(Skin * Math.Sin(phase) * Math.Exp(-time / Decay));
         }

@@ -33,21 +33,21 @@ public static class Signal
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Add(Span<float> target, ReadOnlySpan<float> source, float gain)
     {
-        for (int i = 0; i < target.Length && i < source.Length; i++)
+        for (var i = 0; i < target.Length && i < source.Length; i++)
             target[i] += source[i] * gain;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Scale(Span<float> samples, float gain)
     {
-        foreach (ref float sample in samples)
+        foreach (ref var sample in samples)
             sample *= gain;
     }
 
     public static float Peak(ReadOnlySpan<float> samples)
     {
         float peak = 0;
-        foreach (float sample in samples)
+        foreach (var sample in samples)
             peak = Math.Max(peak, Math.Abs(sample));
 
         return peak;
@@ -55,15 +55,15 @@ public static class Signal
 
     public static void FadeIn(Span<float> samples, double seconds)
     {
-        int count = Math.Min(Samples(seconds), samples.Length);
-        for (int i = 0; i < count; i++)
+        var count = Math.Min(Samples(seconds), samples.Length);
+        for (var i = 0; i < count; i++)
             samples[i] *= Ease((double)i / count);
     }
 
     public static void FadeOut(Span<float> samples, double seconds)
     {
-        int count = Math.Min(Samples(seconds), samples.Length);
-        for (int i = 0; i < count; i++)
+        var count = Math.Min(Samples(seconds), samples.Length);
+        for (var i = 0; i < count; i++)
             samples[^(i + 1)] *= Ease((double)i / count);
     }
 
@@ -73,7 +73,7 @@ public static class Signal
     {
         var turn = Complex.FromPolarCoordinates(Math.Exp(-1 / (decay * Rate)), Math.Tau * frequency / Rate);
         var value = Complex.FromPolarCoordinates(amplitude, phase);
-        foreach (ref float sample in target[..Math.Min(target.Length, Samples(decay * TimeConstantsToSilence))])
+        foreach (ref var sample in target[..Math.Min(target.Length, Samples(decay * TimeConstantsToSilence))])
         {
             sample += (float)value.Imaginary;
             value *= turn;
@@ -84,8 +84,8 @@ public static class Signal
     public static void AddBurst(Span<float> target, double frequency, float amplitude, double decay, Random random)
     {
         var filter = new BandPass(frequency, focus: 1);
-        float fall = (float)Math.Exp(-1 / (decay * Rate));
-        foreach (ref float sample in target[..Math.Min(target.Length, Samples(decay * TimeConstantsToSilence))])
+        var fall = (float)Math.Exp(-1 / (decay * Rate));
+        foreach (ref var sample in target[..Math.Min(target.Length, Samples(decay * TimeConstantsToSilence))])
         {
             sample += filter.Next(random.NextNoise()) * amplitude;
             amplitude *= fall;

@@ -43,12 +43,12 @@ public sealed class StringInstrument : Instrument
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void Play(Note note, Span<float> track, Random random)
     {
-        float[] tone = _Tones.GetOrAdd((note.Frequency, random.Next(Takes)), key => new(() => Strike(key.Frequency, key.Take))).Value;
-        int held = Signal.Samples(note.Length);
-        int length = Math.Min(Math.Min(tone.Length, track.Length), held + Signal.Samples(Release * Signal.TimeConstantsToSilence));
-        float gain = Humanise(note.Strength, random);
-        float fall = (float)Math.Exp(-1 / (Release * Signal.Rate));
-        for (int i = 0; i < length; i++)
+        var tone = _Tones.GetOrAdd((note.Frequency, random.Next(Takes)), key => new(() => Strike(key.Frequency, key.Take))).Value;
+        var held = Signal.Samples(note.Length);
+        var length = Math.Min(Math.Min(tone.Length, track.Length), held + Signal.Samples(Release * Signal.TimeConstantsToSilence));
+        var gain = Humanise(note.Strength, random);
+        var fall = (float)Math.Exp(-1 / (Release * Signal.Rate));
+        for (var i = 0; i < length; i++)
         {
             track[i] += tone[i] * gain;
             if (i >= held)
@@ -59,9 +59,9 @@ public sealed class StringInstrument : Instrument
     private float[] Strike(double frequency, int take)
     {
         var random = new Random((int)frequency * Takes + take);
-        float[] tone = new float[Signal.Samples(LongestSeconds)];
-        double strikePoint = StrikePoint * (1 + 0.1 * random.NextNoise());
-        for (int partial = 1; partial <= MostPartials; partial++)
+        var tone = new float[Signal.Samples(LongestSeconds)];
+        var strikePoint = StrikePoint * (1 + 0.1 * random.NextNoise());
+        for (var partial = 1; partial <= MostPartials; partial++)
             AddPartial(tone, frequency, partial, strikePoint, random);
 
         Signal.Scale(tone, 1 / Math.Max(Signal.Peak(tone), float.Epsilon));
@@ -74,15 +74,15 @@ public sealed class StringInstrument : Instrument
 
     private void AddPartial(float[] tone, double fundamental, int partial, double strikePoint, Random random)
     {
-        double frequency = fundamental * partial * Math.Sqrt(1 + Stiffness * (partial * partial - 1));
+        var frequency = fundamental * partial * Math.Sqrt(1 + Stiffness * (partial * partial - 1));
         if (frequency > Signal.HighestPartial)
             return;
 
-        double resonance = 1 + 0.8 * Math.Exp(-2 * Math.Pow(Math.Log2(frequency / Body), 2));
-        double amplitude = Math.Sin(Math.PI * partial * strikePoint) * Math.Pow(partial, -Rolloff) * resonance;
-        double decay = Sustain * Math.Pow(ReferenceFrequency / fundamental, 0.35) / (1 + Math.Pow(frequency / Brightness, 1.5));
-        double phase = random.NextDouble() * Math.Tau;
-        foreach (double cents in Course)
+        var resonance = 1 + 0.8 * Math.Exp(-2 * Math.Pow(Math.Log2(frequency / Body), 2));
+        var amplitude = Math.Sin(Math.PI * partial * strikePoint) * Math.Pow(partial, -Rolloff) * resonance;
+        var decay = Sustain * Math.Pow(ReferenceFrequency / fundamental, 0.35) / (1 + Math.Pow(frequency / Brightness, 1.5));
+        var phase = random.NextDouble() * Math.Tau;
+        foreach (var cents in Course)
         {
             Signal.AddMode(tone, frequency * Signal.Semitones(cents / 100), amplitude, decay * (1 + 0.3 * random.NextNoise()), phase);
             amplitude *= NextStringShare;

@@ -31,42 +31,42 @@ public sealed class SustainedInstrument : Instrument
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void Play(Note note, Span<float> track, Random random)
     {
-        float[] wave = OnePeriod(note.Frequency);
+        var wave = OnePeriod(note.Frequency);
         var whistle = new BandPass(note.Frequency * 2, focus: 6);
         var air = new BandPass(2800, focus: 1);
-        float gain = Humanise(note.Strength, random);
-        double speed = VibratoRate * (1 + 0.06 * random.NextNoise());
-        double end = note.Length + ReleaseSeconds / 2;
+        var gain = Humanise(note.Strength, random);
+        var speed = VibratoRate * (1 + 0.06 * random.NextNoise());
+        var end = note.Length + ReleaseSeconds / 2;
         double phase = 0;
-        for (int i = 0; i < Math.Min(track.Length, Signal.Samples(end)); i++)
+        for (var i = 0; i < Math.Min(track.Length, Signal.Samples(end)); i++)
         {
-            double time = (double)i / Signal.Rate;
-            double waver = Math.Sin(Math.Tau * speed * time) * Signal.Ease((time - VibratoDelay) / VibratoGrowth);
-            double bend = waver * Vibrato - Slide * (1 - Signal.Ease(time / (2 * SlideSeconds)));
+            var time = (double)i / Signal.Rate;
+            var waver = Math.Sin(Math.Tau * speed * time) * Signal.Ease((time - VibratoDelay) / VibratoGrowth);
+            var bend = waver * Vibrato - Slide * (1 - Signal.Ease(time / (2 * SlideSeconds)));
             phase += note.Frequency / Signal.Rate * double.Exp2(bend / 12);
             phase -= Math.Floor(phase);
 
-            float noise = random.NextNoise();
-            float breath = (2 * whistle.Next(noise) + air.Next(noise) * (1.6f - Signal.Ease(time / ChiffSeconds))) * Breath;
-            double swell = 1 + 0.1 * waver - 0.25 * Signal.Ease(2 * time / end - 1);
-            double envelope = Signal.Ease(time / Attack) * Signal.Ease((end - time) / ReleaseSeconds) * swell;
+            var noise = random.NextNoise();
+            var breath = (2 * whistle.Next(noise) + air.Next(noise) * (1.6f - Signal.Ease(time / ChiffSeconds))) * Breath;
+            var swell = 1 + 0.1 * waver - 0.25 * Signal.Ease(2 * time / end - 1);
+            var envelope = Signal.Ease(time / Attack) * Signal.Ease((end - time) / ReleaseSeconds) * swell;
             track[i] += (float)((Sample(wave, phase) + breath) * envelope * gain);
         }
     }
 
     private static float Sample(float[] wave, double phase)
     {
-        double position = phase * TableSize;
-        int index = (int)position;
+        var position = phase * TableSize;
+        var index = (int)position;
         return float.Lerp(wave[index], wave[(index + 1) % TableSize], (float)(position - index));
     }
 
     private float[] OnePeriod(double frequency)
     {
-        float[] wave = new float[TableSize];
-        for (int harmonic = 1; harmonic <= Harmonics.Length && harmonic * frequency < Signal.HighestPartial; harmonic++)
+        var wave = new float[TableSize];
+        for (var harmonic = 1; harmonic <= Harmonics.Length && harmonic * frequency < Signal.HighestPartial; harmonic++)
         {
-            for (int i = 0; i < TableSize; i++)
+            for (var i = 0; i < TableSize; i++)
                 wave[i] += (float)(Harmonics[harmonic - 1] * Math.Sin(harmonic * (Math.Tau * i / TableSize + harmonic)));
         }
 

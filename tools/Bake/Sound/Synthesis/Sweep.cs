@@ -29,15 +29,15 @@ public sealed class Sweep
 
     public float[] Render(Random random)
     {
-        float[] sound = new float[Signal.Samples(_Length)];
+        var sound = new float[Signal.Samples(_Length)];
         BandPass[] filters = [new(_Pitches[0], _Focus), new(_Pitches[0], _Focus)];
         double phase = 0;
-        for (int i = 0; i < sound.Length; i++)
+        for (var i = 0; i < sound.Length; i++)
         {
-            double time = (double)i / Signal.Rate;
-            double frequency = PitchAt(time / _Length) * Signal.Semitones(_Wobble * Math.Sin(Math.Tau * _WobbleRate * time));
+            var time = (double)i / Signal.Rate;
+            var frequency = PitchAt(time / _Length) * Signal.Semitones(_Wobble * Math.Sin(Math.Tau * _WobbleRate * time));
             phase += Math.Tau * frequency / Signal.Rate;
-            double value = _Wave == Wave.Noise ? Filter(random.NextNoise(), filters, frequency) : Tone(phase, frequency);
+            var value = _Wave == Wave.Noise ? Filter(random.NextNoise(), filters, frequency) : Tone(phase, frequency);
             sound[i] = (float)(value * Signal.Ease(time / _Attack) * Math.Pow(1 - time / _Length, _Fall));
         }
 
@@ -58,15 +58,15 @@ public sealed class Sweep
 
     private double PitchAt(double share)
     {
-        double position = share * (_Pitches.Length - 1);
-        int index = (int)position;
+        var position = share * (_Pitches.Length - 1);
+        var index = (int)position;
         return _Pitches[index] * Math.Pow(_Pitches[Math.Min(index + 1, _Pitches.Length - 1)] / _Pitches[index], position - index);
     }
 
     private double Tone(double phase, double frequency)
     {
-        double value = Math.Sin(phase);
-        for (int harmonic = 2; harmonic <= Harmonics && harmonic * frequency < Signal.HighestPartial; harmonic++)
+        var value = Math.Sin(phase);
+        for (var harmonic = 2; harmonic <= Harmonics && harmonic * frequency < Signal.HighestPartial; harmonic++)
         {
             value += _Wave switch
             {
