@@ -114,15 +114,28 @@ public class HoleFadeScreen : DynamicBehaviour
         _Hole = new Rect(point with { Y = Screen.Height - point.Y } - halfSize, halfSize * 2);
     }
 
-    /// <summary>The four bands round the hole overlap it by a pixel, so that no seam shows.</summary>
+    /// <summary>
+    /// The hole and the four bands round it meet on whole pixels: the black is translucent while the hole opens, so bands
+    /// that overlapped would show darker seams, and bands that met between pixels would show light ones.
+    /// </summary>
     private void DrawIris()
     {
-        var (right, bottom) = (Screen.Width + 1, Screen.Height + 1);
+        var (width, height) = (Screen.Width, Screen.Height);
+        var (left, top, right, bottom) =
+            (MathF.Floor(_Hole.X), MathF.Floor(_Hole.Y), MathF.Ceiling(_Hole.XMax), MathF.Ceiling(_Hole.YMax));
         Gui.Color = Color.White.Faded(Maths.Lerp(LeastOpacity, 1, _Fading.Alpha));
-        Gui.DrawTexture(_Hole, _HolePicture);
-        Gui.DrawTexture(Rect.FromEdges(0, 0, Screen.Width, _Hole.Y + 1), Black);
-        Gui.DrawTexture(Rect.FromEdges(0, _Hole.Y - 1, _Hole.X + 1, bottom), Black);
-        Gui.DrawTexture(Rect.FromEdges(_Hole.X - 1, _Hole.YMax - 1, right, bottom), Black);
-        Gui.DrawTexture(Rect.FromEdges(_Hole.XMax - 1, _Hole.Y - 1, right, _Hole.YMax + 1), Black);
+        Gui.DrawTexture(Rect.FromEdges(left, top, right, bottom), _HolePicture);
+
+        var (bandTop, bandBottom) = (Math.Clamp(top, 0, height), Math.Clamp(bottom, 0, height));
+        DrawBand(0, 0, width, bandTop);
+        DrawBand(0, bandTop, Math.Clamp(left, 0, width), bandBottom);
+        DrawBand(Math.Clamp(right, 0, width), bandTop, width, bandBottom);
+        DrawBand(0, bandBottom, width, height);
+    }
+
+    private void DrawBand(float left, float top, float right, float bottom)
+    {
+        if (right > left && bottom > top)
+            Gui.DrawTexture(Rect.FromEdges(left, top, right, bottom), Black);
     }
 }
