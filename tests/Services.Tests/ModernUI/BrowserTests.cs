@@ -49,6 +49,9 @@ public sealed class BrowserTests : ServiceTest
         browser.StartScan();
         AwaitBackground(() => !browser.IsScanning);
         Assert.Equal(("*.mp3", "AudioFiles.xml"), (browser.Filter, browser.CacheFileName));
+        var cache = File.ReadAllText(Path.Combine(App.DataFolder, "AudioFiles.xml"));
+        Assert.Contains("Rock &amp; Roll", cache, StringComparison.Ordinal);
+        Assert.DoesNotContain("Rock & Roll", cache, StringComparison.Ordinal);
 
         Restart();
         browser = Open<MusicBrowser>();
