@@ -7,13 +7,20 @@ internal static class Structures
     /// <summary>Volumes that span a room's height also catch a hero who has jumped out of view.</summary>
     private const int TallVolume = 40;
 
+    /// <summary>
+    /// How far the hero steps into a side mouth before he meets the pipe. He goes in sideways by less than his height, and would
+    /// otherwise stay partly in sight.
+    /// </summary>
+    private const float SideMouthDepth = 0.3f;
+
     /// <summary>A pipe has its origin at its closed end, and its up vector points out of its mouth.</summary>
     public static GameObject BuildPipe(RoomSite site, PipeShape shape)
     {
         var pipe = site.Place("terrain/pipe", shape.Base);
         pipe.Transform.Rotation = Quaternion.LookRotation(Vector3.Forward, new Vector3(shape.Outward, 0));
         var box = pipe.RequireComponent<BoxCollider>();
-        (box.Center, box.Size) = (new Vector3(0, shape.Length / 2f, 0), new Vector3(PipeShape.Width, shape.Length, Depths.Solids));
+        var solid = shape.Length - (shape.Entry == PipeDirection.Right ? SideMouthDepth : 0);
+        (box.Center, box.Size) = (new Vector3(0, solid / 2, 0), new Vector3(PipeShape.Width, solid, Depths.Solids));
 
         var picture = pipe.GetComponentInChildren<MosaicRenderer>()!;
         var (shaft, mouth) = (picture.Pieces[0], picture.Pieces[1]);
