@@ -25,6 +25,20 @@ public sealed class TravelTests : LevelTest
         Assert.Equal("music/underground", MusicPlayer.Instance!.Music!.Name);
     }
 
+    [Theory]
+    [InlineData(PlayerSize.Small)]
+    [InlineData(PlayerSize.Big)]
+    public void A_hero_who_goes_into_a_side_pipe_is_out_of_sight_behind_its_mouth(PlayerSize size)
+    {
+        Play("...1<<\n@..<<<\n######\n######", "1: { To: cellar }", otherRooms: _Cellar);
+        Hero.SetSize(size, fast: true);
+        HoldUntil(() => Hero.IsTravelling, Key.RightArrow);
+        StepSeconds(Hero.PipeTime);
+
+        var mouth = Scenes.FindAll<Pipe>().MinBy(pipe => pipe.Transform.X)!.GetComponentInChildren<MosaicRenderer>()!.Bounds.Min.X;
+        Assert.True(Hero.Transform.Position.X < 50 && (size == PlayerSize.Small ? Hero.Small : Hero.Big).SkinnedMesh.Bounds.Min.X >= mouth);
+    }
+
     [Fact]
     public void He_is_centred_over_a_pipe_before_he_sinks_into_it()
     {
