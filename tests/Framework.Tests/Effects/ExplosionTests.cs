@@ -1,8 +1,9 @@
 using Tavren.Framework.Effects;
+using Tavren.Framework.Modules;
 
 namespace Tavren.Framework.Tests;
 
-public class ExplosionTests : EngineTest
+public class ExplosionTests : PictureTest
 {
     [Theory]
     [InlineData(1, "Enemy", "", 100, 10)]
@@ -58,21 +59,42 @@ public class ExplosionTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0, 10, false)]
-    [InlineData(100, 10, true)]
-    [InlineData(100, -10, true)]
-    public void A_marker_sits_on_its_explosive_or_by_an_arrow_at_the_edge_on_its_side(float x, float depth, bool atEdge)
+    [InlineData(0, 10, false, false)]
+    [InlineData(100, 10, true, false)]
+    [InlineData(100, -10, true, false)]
+    [InlineData(2, 10, false, true)]
+    [InlineData(100, 10, true, true)]
+    public void A_marker_sits_on_its_explosive_or_by_an_arrow_at_the_edge_on_its_side(float x, float depth, bool atEdge, bool lowered)
     {
         LoadObjects("- { Tag: MainCamera, Components: { Camera: { Orthographic: false } } }");
+        if (lowered)
+            DrawAtHalfSize();
         Texture picture = new(1, 1), arrow = new(1, 1);
         Add<ExplosionUIIndicator>(added => (added.Explosion, added.Arrow) = (picture, arrow)).Transform.Position = new Vector3(x, 0, depth);
-        Step();
+        Step(lowered ? 3 : 1);
 
         var size = (Screen.Width + Screen.Height) / 100f;
-        float[] expected = atEdge ? [Screen.Width - 1.1f * size, Screen.Width - size / 2] : [Screen.Width / 2];
-        var centers = Engine.DrawList.Vertices.ToArray().Chunk(4).Select(quad => (quad[0].Position + quad[2].Position) / 2).ToArray();
+        var onScreen = Screen.Width / 2 + x / depth * Screen.Height / 2 / MathF.Tan(float.DegreesToRadians(30));
+        float[] expected = atEdge ? [Screen.Width - 1.1f * size, Screen.Width - size / 2] : [onScreen];
+        var vertices = Engine.DrawList.Vertices.ToArray();
+        var centers = Engine.DrawList.Batches.ToArray()
+            .Where(batch => batch.Page == picture.Page || batch.Page == arrow.Page)
+            .SelectMany(batch => vertices.AsSpan(batch.FirstVertex, batch.VertexCount).ToArray().Chunk(4))
+            .Select(quad => (quad[0].Position + quad[2].Position) / 2).ToArray();
         Assert.Equal(expected.Length, centers.Length);
-        Assert.All(centers, (center, i) => Assert.InRange(Vector2.Distance(new(expected[i], Screen.Height / 2), center), 0, 1));
+        Assert.All(expected, place => Assert.Contains(centers, center => Vector2.Distance(new(place, Screen.Height / 2), center) < 1));
+    }
+
+    /// <summary>The main camera draws into a picture of half the screen's size, which a camera of its own shows on a plane.</summary>
+    private static void DrawAtHalfSize()
+    {
+        const int PlaneLayer = 20;
+        Add<Global>().Settings.Quality.ScreenQuality = 0.5f;
+        Camera.Main!.CullingMask = ~(1 << PlaneLayer);
+        var viewer = Add<Camera>(camera => (camera.Orthographic, camera.CullingMask, camera.Depth) = (false, 1 << PlaneLayer, 1));
+        var plane = AddSquare();
+        (plane.GameObject.Layer, plane.Transform.Parent) = (PlaneLayer, viewer.Transform);
+        viewer.GameObject.AddComponent<ScreenQualityCamera>(added => added.Plane = plane);
     }
 
     private void LoadBarrels(int count)
