@@ -66,6 +66,22 @@ public sealed class BodyTests : LevelTest
     }
 
     [Fact]
+    public void A_camera_limit_left_negative_stops_the_view_its_offset_beyond_itself()
+    {
+        Play("@...................................\n####################################\n####################################");
+        var limit = new GameObject("Limit") { Layer = Layers.TriggerIndex };
+        limit.Transform.Position = new Vector3(20, 0, 0);
+        limit.AddComponent<BoxCollider>(box => (box.IsVolume, box.Center, box.Size) = (true, Vector3.Up * 5, new Vector3(1, 10, 6)));
+        var trigger = limit.AddComponent<CameraMaxXTrigger>(trigger => (trigger.MaxX, trigger.SelfOffset) = (-1, 2));
+        Step();
+
+        Hold(6, Key.RightArrow, Key.X);
+
+        Assert.Equal(20 + 2 + PlayerCamera.Instance!.FrustumHalfWidth, trigger.MaxX, 0.01f);
+        Assert.Equal(22, PlayerCamera.Instance.Transform.X, 0.01f);
+    }
+
+    [Fact]
     public void A_blend_that_froze_nothing_leaves_the_speed_of_time_alone()
     {
         Play(Flat);
