@@ -65,6 +65,22 @@ public sealed class ScreenTextTests : EngineTest
         Assert.Equal("fhgh", carried.LastText);
     }
 
+    [Fact]
+    public void A_text_mesh_shows_its_persian_text_shaped_and_follows_a_change()
+    {
+        Find<CanvasText>().Text = "";
+        var shaped = new GameObject("Sign").AddComponent<TextMesh>().GameObject.AddComponent<Persian3DText>(text => text.Text = "fv,");
+        Step();
+        var mesh = shaped.GetComponent<TextMesh>()!;
+        Assert.Equal(PersianText.Convert("fv,"), mesh.Text);
+        var (left, _, right, _) = LitBounds();
+        Assert.InRange((left + right) / 2f, 600, 680);
+
+        shaped.Text = "fhgh";
+        Step();
+        Assert.Equal(PersianText.Convert("fhgh"), mesh.Text);
+    }
+
     private Texture Capture() => new SoftwareRenderer().Capture(Engine.DrawList);
 
     /// <summary>The box of the lit pixels, in GUI coordinates.</summary>
