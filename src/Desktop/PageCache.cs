@@ -19,12 +19,17 @@ internal sealed unsafe class PageCache(SDL_Renderer* renderer)
     public void BeginFrame()
     {
         _Frame++;
+        var hasDropped = false;
         while (_Pixels > PixelBudget && _Entries.MinBy(entry => entry.Value.LastUsed) is var (page, oldest) && oldest.LastUsed < _Frame - 1)
         {
             SDL_DestroyTexture(oldest.Texture);
             _Entries.Remove(page);
             _Pixels -= page.Width * page.Height;
+            hasDropped = true;
         }
+
+        if (hasDropped)
+            SystemHeap.GiveBack();
     }
 
     /// <summary>Uploads what is new or has changed.</summary>
