@@ -6,8 +6,6 @@ namespace Tavren.Platform;
 /// <summary>Named strings and numbers that outlive the application, kept in one JSON file. A failing disk never stops the game.</summary>
 public sealed class PreferenceStore
 {
-    private static readonly JsonSerializerOptions _Format = new() { WriteIndented = true };
-
     private readonly string? _Path;
     private Dictionary<string, string>? _Values;
     private bool _IsChanged;
@@ -37,7 +35,7 @@ public sealed class PreferenceStore
 
         try
         {
-            SafeFile.Write(_Path, JsonSerializer.SerializeToUtf8Bytes(Values, _Format));
+            SafeFile.Write(_Path, JsonSerializer.SerializeToUtf8Bytes(Values, PreferenceJson.Default.DictionaryStringString));
             _IsChanged = false;
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
@@ -53,7 +51,8 @@ public sealed class PreferenceStore
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(_Path)) ?? throw new JsonException();
+            return JsonSerializer.Deserialize(File.ReadAllBytes(_Path), PreferenceJson.Default.DictionaryStringString)
+                ?? throw new JsonException();
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsDiskFailure(exception))
         {
