@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tavren.Platform;
 
 /// <summary>
@@ -28,11 +30,8 @@ internal sealed class GlyphAtlas(Font font)
     }
 
     /// <summary>Clear white, so that filtering brings no dark fringe to a glyph's edge.</summary>
-    private static void Wipe(byte[] pixels)
-    {
-        for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = i % 4 == 3 ? byte.MinValue : byte.MaxValue;
-    }
+    private static void Wipe(byte[] pixels) =>
+        MemoryMarshal.Cast<byte, int>(pixels.AsSpan()).Fill(BitConverter.ToInt32([byte.MaxValue, byte.MaxValue, byte.MaxValue, 0]));
 
     private Glyph Store(Coverage shape)
     {
