@@ -25,7 +25,7 @@ internal sealed class WindowBench : IDisposable
         var start = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
         BareLoop.StopWaitingForMonitor();
-        report.WriteLine($"The main menu, whose load compiles the level builder, opens in {bench.Open(LevelLoader.MainMenu):F0} ms.");
+        var menu = bench.Open(LevelLoader.MainMenu);
         var (first, second) = (bench.Tour(levels), bench.Tour(levels));
         var frames = levels.Select(bench.Race).ToList();
         report.WriteLine("level      load ms   window ms   bare ms   MB, first pass   second");
@@ -35,6 +35,9 @@ internal sealed class WindowBench : IDisposable
         return
         [
             new("start to the first picture, ms", PemloGame.FirstScene, start.TotalMilliseconds, 1000),
+
+            // The first level to load pays for the runtime's first sight of the level builder and the game's classes.
+            new("the main menu's first picture, ms", LevelLoader.MainMenu, menu, 150),
             Figure.Worst("a level's first picture in the window, ms", first.Select(one => (one.Level, one.Load)), 150),
             Figure.Worst("a frame in the window, ms", frames.Select(frame => (frame.Level, frame.Game)), 1000 * Engine.FrameTime),
             Figure.Worst("a frame against bare SDL, ratio", frames.Select(frame => (frame.Level, frame.Game / frame.Bare)), 1.5),
