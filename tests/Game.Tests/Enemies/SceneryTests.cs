@@ -36,4 +36,33 @@ public sealed class SceneryTests : EngineTest
 
     [Fact]
     public void The_wave_is_defined_just_left_of_its_origin() => Assert.Equal(0, Add<Water>().GetWaveHeight(-1e-30f), 1e-4f);
+
+    [Fact]
+    public void The_liquid_strips_are_built_of_two_or_three_rows_and_the_pool_strip_drifts_with_the_clock()
+    {
+        Add<Camera>(camera => (camera.GameObject.Tag, camera.Transform.Z) = (Camera.MainTag, -10));
+        var water = Add<Water>();
+        var lava = Strip<Water2DRenderer>();
+        var pool = Strip<Water2DRenderer2>(strip => strip.USpeed = 0.5f);
+        Step(2);
+        var start = pool.Mesh!.Uvs[0].X;
+
+        StepSeconds(1);
+
+        Assert.Equal((320, 954), (lava.Mesh!.Vertices.Length, lava.Mesh.Triangles.Length));
+        Assert.Equal((480, 1908), (pool.Mesh.Vertices.Length, pool.Mesh.Triangles.Length));
+        Assert.Equal(0.5f, (pool.Mesh.Uvs[0].X - start + 1) % 1, 0.02f);
+
+        MeshRenderer Strip<T>(Action<T>? configure = null)
+            where T : Tavren.Framework.Effects.LiquidStrip, new()
+        {
+            var renderer = Add<MeshRenderer>();
+            renderer.GameObject.AddComponent<T>(strip =>
+            {
+                strip.Water = water;
+                configure?.Invoke(strip);
+            });
+            return renderer;
+        }
+    }
 }
