@@ -53,8 +53,6 @@ public sealed partial class Animator : Component
 
     public bool IsInTransition(int layer = 0) => _Layers[layer].IsInTransition;
 
-    public void Play(string state, int layer = -1, float normalizedTime = 0) => CrossFade(state, 0, layer, normalizedTime);
-
     /// <param name="state">Its name, with or without its layer's.</param>
     /// <param name="seconds">The length of the blend.</param>
     /// <param name="layer">-1 for the first layer that has the state.</param>

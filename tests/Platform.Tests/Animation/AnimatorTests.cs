@@ -43,7 +43,7 @@ public sealed class AnimatorTests : ProbeTest
     [Fact]
     public void A_looping_clip_sends_its_event_once_a_round_unless_frozen()
     {
-        _Animator.Play("Swinging");
+        _Animator.CrossFade("Swinging", 0);
         StepSeconds(1);
         Step(1, frameTime: 1);
         _Animator.Speed = 0;
@@ -57,7 +57,7 @@ public sealed class AnimatorTests : ProbeTest
     {
         _Animator.SetTrigger("Slam");
         Step(5);
-        _Animator.Play("Swinging");
+        _Animator.CrossFade("Swinging", 0);
         Step();
 
         Assert.True(_Animator.GetCurrentState().IsName("Shut"));
