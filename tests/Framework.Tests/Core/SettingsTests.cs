@@ -40,10 +40,11 @@ public class SettingsTests : EngineTest
     {
         PCSaveGame.LoadFromXmlContent(_Settings, """
             <Root><Audio><Subtitle V="true"/></Audio><Input><Keys Lenght="3"><I0><Name>Dance</Name></I0><___NoData___/>
-            <I2><Name>Jump</Name><PrimaryKey>mouse0</PrimaryKey><SecondaryKey>Kazoo</SecondaryKey></I2></Keys></Input></Root>
+            <I2><Name>Jump</Name><PrimaryKey>mouse0</PrimaryKey><SecondaryKey>Kazoo</SecondaryKey><GamepadKey>W, S</GamepadKey></I2></Keys></Input></Root>
             """);
         Assert.Equal(new Settings().Input.Select(map => map.Name), _Settings.Input.Select(map => map.Name));
-        Assert.Equal((Key.Mouse0, Key.None, 7), (_Settings.Input[7].PrimaryKey, _Settings.Input[7].SecondaryKey, _Settings.Input[7].Index));
+        var jump = _Settings.Input[7];
+        Assert.Equal((Key.Mouse0, Key.None, Key.None, 7), (jump.PrimaryKey, jump.SecondaryKey, jump.GamepadKey, jump.Index));
         Assert.Equal((0f, 40f, false), (_Settings.Audio.MasterVolume, _Settings.Quality.ShadowDistance, _Settings.IsDirty));
     }
 

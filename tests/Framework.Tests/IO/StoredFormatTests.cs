@@ -50,6 +50,13 @@ public class StoredFormatTests : EngineTest
     [InlineData("<N >3</N >", 0)]
     public void A_number_that_cannot_be_read_is_zero(string xml, int expected) => Assert.Equal(expected, _Reader.ReadInt(Parse(xml)));
 
+    [Theory]
+    [InlineData("stereo", SpeakerMode.Stereo)]
+    [InlineData("Mono, Stereo", SpeakerMode.Raw)]
+    [InlineData("2", SpeakerMode.Raw)]
+    public void An_enumeration_attribute_is_read_by_a_member_name_only(string text, SpeakerMode expected) =>
+        Assert.Equal(expected, Parse($"""<N V="{text}" />""").GetAttributeValueAsEnum("V", SpeakerMode.Raw));
+
     [Fact]
     public void Arrays_are_filled_by_position_and_held_to_their_count()
     {

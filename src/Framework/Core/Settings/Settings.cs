@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tavren.Framework.IO;
 
 namespace Tavren.Framework;
@@ -90,8 +91,11 @@ public partial class Settings : ISavable
         Build();
     }
 
+    /// <summary>A member name in any letter case, or any number.</summary>
     private static T LoadEnum<T>(string? str, T defaultValue) where T : struct, Enum =>
-        Enum.TryParse(str, ignoreCase: true, out T value) ? value : defaultValue;
+        int.TryParse(str, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number)
+            ? (T)Enum.ToObject(typeof(T), number)
+            : ValueText.ParseName(str, defaultValue);
 
     private static T FilterValue<T>(int value, T defaultValue) where T : struct, Enum =>
         Enum.IsDefined(typeof(T), value) ? (T)Enum.ToObject(typeof(T), value) : defaultValue;

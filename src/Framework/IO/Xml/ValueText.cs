@@ -12,4 +12,13 @@ internal static class ValueText
 
     public static T Parse<T>(string? text, T fallback) where T : IParsable<T> =>
         T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    /// <summary>
+    /// A member by its name in any letter case. A list of names is refused: the class library would combine the members into a
+    /// value that neither of them has.
+    /// </summary>
+    public static T ParseName<T>(string? text, T fallback) where T : struct, Enum =>
+        Array.Find(Enum.GetNames<T>(), name => name.Equals(text?.Trim(), StringComparison.OrdinalIgnoreCase)) is { } member
+            ? Enum.Parse<T>(member)
+            : fallback;
 }

@@ -39,5 +39,5 @@ public partial class XmlElement
     public string GetAttributeValueAsString(string name, string defaultValue) => GetAttribute(name) ?? defaultValue;
 
     public T GetAttributeValueAsEnum<T>(string name, T defaultValue) where T : struct, Enum =>
-        Enum.TryParse(GetAttribute(name), ignoreCase: true, out T value) ? value : defaultValue;
+        ValueText.ParseName(GetAttribute(name), defaultValue);
 }
