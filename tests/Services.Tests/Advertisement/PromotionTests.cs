@@ -42,6 +42,21 @@ public sealed class PromotionTests : ServiceTest
         Assert.DoesNotContain("Ad/outside_L.jpg", StoredFiles);
     }
 
+    [Theory]
+    [InlineData(true, true, false, "OpenRatePage(bazaar://collection?slug=by_author&aid=maker, com.farsitel.bazaar)")]
+    [InlineData(true, false, false, "OpenRatePage(market://details?id=maker, )")]
+    [InlineData(false, true, true, "OpenRatePage(market://details?id=a, a)")]
+    public void A_store_page_opens_in_the_store_that_the_game_names(bool developer, bool bazaar, bool global, string call)
+    {
+        Publish(Game("a", 1, game => (game.ShowDeveloperPage, game.Bazaar, game.GlobalMarket, game.DeveloperName) =
+            (developer, bazaar, global, "maker")));
+        StartAndDownload();
+        Manager.Next();
+        Manager.OpenPage();
+
+        Assert.Equal([call], Phone.Calls);
+    }
+
     [Fact]
     public void A_higher_version_replaces_the_media_and_a_short_movie_is_dropped()
     {

@@ -79,7 +79,7 @@ public sealed partial class AdvertisementManager : ListDownloader
         }
 
         if (game.ShowDeveloperPage)
-            Links.Open(LinkType.Developer, game.DeveloperName ?? "");
+            MarketUtility.OpenDeveloperPage(game.DeveloperName ?? "", game.Bazaar ? MarketType.Bazaar : MarketType.Global);
         else
             Links.Open(game.GlobalMarket || !game.Bazaar ? LinkType.GlobalApp : LinkType.App, game.PackageName ?? "");
         RecordView(game);
