@@ -39,6 +39,26 @@ public sealed class TravelTests : LevelTest
         Assert.True(Hero.Transform.Position.X < 50 && (size == PlayerSize.Small ? Hero.Small : Hero.Big).SkinnedMesh.Bounds.Min.X >= mouth);
     }
 
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.15f)]
+    public void The_top_of_a_side_pipe_bears_him_up_to_the_edge_of_its_mouth(float inward)
+    {
+        Play("...1<<\n@..<<<\n######\n######", "1: { To: cellar }", otherRooms: _Cellar);
+        var mouth = Scenes.FindAll<Pipe>().MinBy(pipe => pipe.Transform.X)!.Transform.X - 3;
+        Vector3 RestAt(float x)
+        {
+            Hero.Transform.Position = new Vector3(x, 3, 0);
+            StepSeconds(1);
+            return HeroAt;
+        }
+
+        var onShaft = RestAt(mouth + 1.5f).Y;
+        var atMouth = RestAt(mouth + inward);
+
+        Assert.Equal((onShaft, mouth + inward, true), (atMouth.Y, MathF.Round(atMouth.X, 3), Hero.IsGrounded));
+    }
+
     [Fact]
     public void He_is_centred_over_a_pipe_before_he_sinks_into_it()
     {

@@ -13,6 +13,9 @@ internal static class Structures
     /// </summary>
     private const float SideMouthDepth = 0.3f;
 
+    /// <summary>The top over that step, thinner than the room left above the big hero's head.</summary>
+    private const float SideLidThickness = 0.25f;
+
     /// <summary>A pipe has its origin at its closed end, and its up vector points out of its mouth.</summary>
     public static GameObject BuildPipe(RoomSite site, PipeShape shape)
     {
@@ -21,6 +24,11 @@ internal static class Structures
         var box = pipe.RequireComponent<BoxCollider>();
         var solid = shape.Length - (shape.Entry == PipeDirection.Right ? SideMouthDepth : 0);
         (box.Center, box.Size) = (new Vector3(0, solid / 2, 0), new Vector3(PipeShape.Width, solid, Depths.Solids));
+        if (shape.Entry == PipeDirection.Right)
+        {
+            var top = shape.Mouth.Y + PipeShape.Width / 2f;
+            site.PlaceVolume("terrain/wall", new Rect(shape.Mouth.X, top - SideLidThickness, SideMouthDepth, SideLidThickness));
+        }
 
         var picture = pipe.GetComponentInChildren<MosaicRenderer>()!;
         var (shaft, mouth) = (picture.Pieces[0], picture.Pieces[1]);
