@@ -30,6 +30,23 @@ public sealed class CloudTests : LevelTest
         Assert.True(cloud.RequireComponent<Renderer>().IsVisible);
     }
 
+    [Fact]
+    public void The_rider_holds_his_throws_while_enough_hedgehogs_live_and_throws_again_as_soon_as_one_dies()
+    {
+        PlayCloud();
+        var rider = Find<Cirrak>();
+        var hedgehogs = Enumerable.Range(0, rider.MaxBrisp)
+            .Select(index => App.Content.Template("enemies/hedgehog").Copy(new Vector3(4 + index, 0.05f, 0), Quaternion.Identity))
+            .ToArray();
+        StepSeconds(2 * rider.ThrowInterval);
+        Assert.Null(Scenes.Find<BrispBall>());
+
+        hedgehogs[0].RequireComponent<Brisp>().OnDie(1);
+
+        // The corpse takes longer than this to fall out of view.
+        StepUntil(() => Scenes.Find<BrispBall>() is not null, seconds: 1);
+    }
+
     private Cload PlayCloud(string fields = "")
     {
         Play(".....1........\n..............\n..............\n..............\n@.............\n##############\n##############",
