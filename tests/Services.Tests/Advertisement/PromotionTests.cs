@@ -42,6 +42,22 @@ public sealed class PromotionTests : ServiceTest
         Assert.DoesNotContain("Ad/outside_L.jpg", StoredFiles);
     }
 
+    [Fact]
+    public void A_game_left_over_from_a_replaced_list_leads_the_next_start_to_no_game_that_is_not_ready()
+    {
+        Publish(Game("old", 1));
+        StartAndDownload();
+        Manager.Next();
+
+        Phone.Installed.Add("installed");
+        Publish(Game("installed", 1, game => game.CheckInstall = true));
+        StartAndDownload();
+        Manager.Next();
+        Assert.Equal("old", Manager.GameTitle);
+
+        Assert.False(Start().IsAvailable);
+    }
+
     [Theory]
     [InlineData(true, true, false, "OpenRatePage(bazaar://collection?slug=by_author&aid=maker, com.farsitel.bazaar)")]
     [InlineData(true, false, false, "OpenRatePage(market://details?id=maker, )")]

@@ -30,7 +30,8 @@ public sealed partial class AdvertisementManager
 
         if (OnePerRun)
             _ShowedGames.Add(_ShowingGame);
-        Preferences.SetInt(LastShownKey, Math.Max(0, Array.IndexOf(games, _ShowingGame)));
+        // A game of a replaced list has no place in this one, so the next start begins from the first.
+        Preferences.SetInt(LastShownKey, Array.IndexOf(games, _ShowingGame));
     }
 
     public void ResetViewedGames() => StoreViewedGames([]);
