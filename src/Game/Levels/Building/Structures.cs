@@ -22,16 +22,18 @@ internal static class Structures
         var pipe = site.Place("terrain/pipe", shape.Base);
         pipe.Transform.Rotation = Quaternion.LookRotation(Vector3.Forward, new Vector3(shape.Outward, 0));
         var box = pipe.RequireComponent<BoxCollider>();
-        var solid = shape.Length - (shape.Entry == PipeDirection.Right ? SideMouthDepth : 0);
+        var isSideways = shape.Entry == PipeDirection.Right;
+        var solid = shape.Length - (isSideways ? SideMouthDepth : 0);
         (box.Center, box.Size) = (new Vector3(0, solid / 2, 0), new Vector3(PipeShape.Width, solid, Depths.Solids));
-        if (shape.Entry == PipeDirection.Right)
+        if (isSideways)
         {
             var top = shape.Mouth.Y + PipeShape.Width / 2f;
             site.PlaceVolume("terrain/wall", new Rect(shape.Mouth.X, top - SideLidThickness, SideMouthDepth, SideLidThickness));
         }
 
         var picture = pipe.GetComponentInChildren<MosaicRenderer>()!;
-        var (shaft, mouth) = (picture.Pieces[0], picture.Pieces[1]);
+        var pair = isSideways ? 2 : 0;
+        var (shaft, mouth) = (picture.Pieces[pair], picture.Pieces[pair + 1]);
         picture.Pieces =
             [.. Enumerable.Range(0, shape.Length).Select(i => (i < shape.Length - 1 ? shaft : mouth) with { Position = new(0, i + 0.5f) })];
         return pipe;
