@@ -41,6 +41,10 @@ public static partial class Gui
 
     public static bool HasGlyph(char character) => State.Painter.Font.Has(character);
 
+    /// <summary>The width of the widest line of a text and the height of all its lines, as a label would set them.</summary>
+    public static Vector2 MeasureText(string text, GuiStyle? style = null) =>
+        State.Painter.Measure(text, (style ?? Skin.Label).TextIn(ControlState.Normal));
+
     public static void Label(Rect area, string text, GuiStyle? style = null) => Paint(area, text, null, style ?? Skin.Label);
 
     public static void Label(Rect area, GuiContent content, GuiStyle? style = null) =>

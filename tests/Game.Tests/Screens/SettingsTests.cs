@@ -96,6 +96,22 @@ public class SettingsTests : ScreenTest
         Assert.True(Vector2.Distance(Screen.Area.Center, Pad.B.RenderArea.Center) < 0.1f);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 23)]
+    [InlineData(900, 900, 0)]
+    [InlineData(720, 1280, 0)]
+    public void The_editor_line_keeps_to_its_cell_on_a_tall_screen(int width, int height, int fontSize)
+    {
+        Screen.SetResolution(width, height);
+        Click(OpenSettings(inMainMenu: true).BtnInputSetting);
+
+        var line = Find<SettingMenu>().Bar.LblInfo;
+        var (shown, room) = (Gui.MeasureText(line.Text, line.Style).X, line.RenderArea.Width);
+        Assert.InRange(shown, fontSize > 0 ? 0 : room * 0.9f, room);
+        if (fontSize > 0)
+            Assert.Equal(fontSize, line.Style!.FontSize);
+    }
+
     private SettingsPanel OpenSettings(bool inMainMenu)
     {
         if (inMainMenu)
