@@ -60,6 +60,19 @@ public sealed class TravelTests : LevelTest
     }
 
     [Fact]
+    public void He_walks_along_the_top_of_a_side_pipe_without_catching_where_its_mouth_meets_its_shaft()
+    {
+        Play("...1<<\n@..<<<\n######\n######", "1: { To: cellar }", otherRooms: _Cellar);
+        var mouth = Scenes.FindAll<Pipe>().MinBy(pipe => pipe.Transform.X)!.Transform.X - 3;
+        Hero.Transform.Position = new Vector3(mouth + 0.1f, 3, 0);
+        StepSeconds(1);
+        var top = HeroAt.Y;
+
+        HoldUntil(() => HeroAt.X > mouth + 1.5f, Key.RightArrow);
+        Assert.Equal((top, true), (HeroAt.Y, Hero.IsGrounded));
+    }
+
+    [Fact]
     public void He_is_centred_over_a_pipe_before_he_sinks_into_it()
     {
         Play(".@..\n.1].\n####\n####", "1: { To: cellar }", otherRooms: _Cellar);
