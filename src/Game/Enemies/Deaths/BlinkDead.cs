@@ -36,13 +36,17 @@ public sealed class BlinkDead : DynamicBehaviour
         if (!_IsDead)
         {
             Enabled = false;
+            return;
         }
-        else if (_DelayTW.IsEnabled)
+
+        // The blinking starts in the frame in which the stillness ends.
+        if (_DelayTW.IsEnabled)
         {
             _DelayTW.End();
             _DeadTW.Begin(DeadTime);
         }
-        else if (_DeadTW.IsOver)
+
+        if (_DeadTW.IsOver)
         {
             DestroySelf();
         }

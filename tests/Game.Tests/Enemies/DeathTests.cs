@@ -1,0 +1,28 @@
+namespace Pemlo.Tests;
+
+public sealed class DeathTests : LevelTest
+{
+    [Fact]
+    public void A_blinking_corpse_lies_still_then_blinks_from_the_first_moment_and_then_goes()
+    {
+        LoadObjects("- Components: { PictureRenderer: { Picture: enemies/hammer }, BlinkDead: }");
+        var blink = Find<BlinkDead>();
+        var renderer = Find<Renderer>();
+        Step();
+
+        blink.Die();
+        var (toggles, shown, frames) = (new List<int>(), renderer.Enabled, 0);
+        while (!blink.IsDestroyed && frames < 300)
+        {
+            Step();
+            frames++;
+            if (renderer.Enabled != shown)
+                toggles.Add(frames);
+            shown = renderer.Enabled;
+        }
+
+        var second = (int)MathF.Round(1 / Engine.FrameTime);
+        Assert.Equal(Enumerable.Range(0, 20).Select(step => second + step * second / 10), toggles);
+        Assert.Equal(3 * second, frames);
+    }
+}
