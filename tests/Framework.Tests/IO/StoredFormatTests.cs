@@ -91,6 +91,21 @@ public class StoredFormatTests : EngineTest
     }
 
     [Fact]
+    public void Texts_of_many_runs_and_tags_of_many_attributes_are_read_in_one_pass()
+    {
+        // Joined or looked up one at a time, a hundred thousand runs and attributes would take minutes.
+        const int count = 100_000;
+        var document = new XmlDocument();
+        string attributes = string.Concat(Enumerable.Range(0, count).Select(i => $" a{i}='{i}'"));
+        document.LoadXml($"<A{attributes} a7='x'>{string.Concat(Enumerable.Repeat("b<!---->", count))}</A><C>x<D/>y");
+        var element = document.FirstChild!;
+        Assert.Equal((count, "99999", "xy"), (element.Value!.Length, element.GetAttribute("a99999"), document["C"]!.Value));
+        var printed = new StringBuilder();
+        element.ToString(printed);
+        Assert.StartsWith("""<A a0="0" a1="1" a2="2" a3="3" a4="4" a5="5" a6="6" a7="x" a8="8" """, printed.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Hostile_or_broken_xml_is_refused()
     {
         string deep = string.Concat(Enumerable.Repeat("<A>", 100_000));

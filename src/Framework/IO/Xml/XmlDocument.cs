@@ -47,7 +47,15 @@ public partial class XmlDocument : IEnumerable<XmlElement>
     {
         _Elements.Clear();
         UnclosedElement = null;
-        new XmlParser(text, new XmlDocumentContentHandler(this)).Parse();
+        var handler = new XmlDocumentContentHandler(this);
+        try
+        {
+            new XmlParser(text, handler).Parse();
+        }
+        finally
+        {
+            handler.JoinOpenRuns();
+        }
     }
 
     public IEnumerator<XmlElement> GetEnumerator() => _Elements.GetEnumerator();

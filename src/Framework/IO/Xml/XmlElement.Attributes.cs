@@ -19,6 +19,9 @@ public partial class XmlElement
             _Attributes.Add(new XmlAttribute(name, value));
     }
 
+    /// <summary>Adds an attribute whose name the element does not have yet.</summary>
+    internal void AddAttribute(XmlAttribute attribute) => _Attributes.Add(attribute);
+
     public void SetAttributeValue(string name, bool value) => SetAttributeValue(name, ValueText.Of(value));
     public void SetAttributeValue(string name, int value) => SetAttributeValue(name, ValueText.Of(value));
     public void SetAttributeValue(string name, float value) => SetAttributeValue(name, ValueText.Of(value));
