@@ -94,6 +94,46 @@ public sealed class BodyTests : LevelTest
         Assert.Equal(0.5f, Time.Scale);
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(0)]
+    public void A_size_flicker_starts_and_ends_on_the_new_body_and_then_gives_time_back(int steps)
+    {
+        Play(Flat);
+        var flicker = Hero.RequireComponent<PlayerBodyChanger>();
+        flicker.StepCount = steps;
+        Time.Scale = 0.5f;
+        var shown = new List<bool>();
+
+        flicker.Change(Hero.Small, Hero.Big);
+        for (var frame = 0; frame < 120 && flicker.Enabled; frame++)
+        {
+            Assert.Equal(0, Time.Scale);
+            Step();
+            Assert.NotEqual(Hero.Small.SkinnedMesh.Enabled, Hero.Big.SkinnedMesh.Enabled);
+            if (shown.Count == 0 || shown[^1] != Hero.Big.SkinnedMesh.Enabled)
+                shown.Add(Hero.Big.SkinnedMesh.Enabled);
+        }
+
+        Assert.Equal(Enumerable.Range(0, 2 * steps + 1).Select(int.IsEvenInteger), shown);
+        Assert.Equal((false, 0.5f), (flicker.Enabled, Time.Scale));
+    }
+
+    [Fact]
+    public void Freezes_that_overlap_hold_time_until_the_last_ends_and_then_give_back_the_speed_from_before_the_first()
+    {
+        Play(Flat);
+        Time.Scale = 0.5f;
+        Hero.RequireComponent<PlayerBodyChanger>().Change(Hero.Small, Hero.Big);
+        Hero.RequireComponent<PlayerMaterialChanger>().ChangeMaterial(0, 2, freezTime: true, speed: 1);
+
+        StepSeconds(1.5f);
+        Assert.Equal(0, Time.Scale);
+
+        StepSeconds(2);
+        Assert.Equal(0.5f, Time.Scale);
+    }
+
     [Fact]
     public void A_tulip_taken_as_the_star_fades_still_gives_the_fiery_coat()
     {

@@ -9,6 +9,9 @@ public sealed class PlayerBodyChanger : DynamicBehaviour
 
     private PlayerBody _SourceBody = null!;
     private PlayerBody _DestBody = null!;
+
+    /// <summary>Steps for which the new body shows before the flicker begins.</summary>
+    private int _ChangeDelay;
     private int _StepCounter;
     private TimeWatch _StepTW;
 
@@ -17,8 +20,9 @@ public sealed class PlayerBodyChanger : DynamicBehaviour
         TimeFreeze.Hold(this);
         Enabled = true;
         (_SourceBody, _DestBody) = (sourceBody, destBody);
-        _StepCounter = 0;
-        ShowStep();
+        (_StepCounter, _ChangeDelay) = (0, 1);
+        Show(_DestBody, _SourceBody);
+        _StepTW.End();
     }
 
     protected override void OnCreated()
@@ -32,19 +36,34 @@ public sealed class PlayerBodyChanger : DynamicBehaviour
         if (Global.IsGamePaused || !_StepTW.IsOver)
             return;
 
-        _StepCounter++;
-        ShowStep();
-        if (_StepCounter < 2 * StepCount)
-            return;
+        if (_ChangeDelay > 0)
+        {
+            _ChangeDelay--;
+        }
+        else
+        {
+            _StepCounter++;
+            if (int.IsOddInteger(_StepCounter))
+                Show(_SourceBody, _DestBody);
+            else
+                Show(_DestBody, _SourceBody);
+        }
 
+        // Testing for the count being passed, not met, has a count of 0 or less end at once on the new body.
+        if (_StepCounter / 2 < StepCount)
+        {
+            _StepTW.Begin(StepTime, useRealTime: true);
+            return;
+        }
+
+        _StepTW.End();
         Enabled = false;
         TimeFreeze.Release(this);
     }
 
-    private void ShowStep()
+    private static void Show(PlayerBody shown, PlayerBody hidden)
     {
-        _SourceBody.SetEnable(int.IsOddInteger(_StepCounter));
-        _DestBody.SetEnable(int.IsEvenInteger(_StepCounter));
-        _StepTW.Begin(StepTime, useRealTime: true);
+        hidden.SetEnable(false);
+        shown.SetEnable(true);
     }
 }
