@@ -72,7 +72,6 @@ public sealed class UtilityTests : LevelTest
             - { Components: { BoxCollider: {}, {{mover}}SideLayerMask: 2, DownLayerMask: 2 } } }
             """);
         var box = Find<RayMover>();
-        (box as Mover2D)?.Rebuild(box.RequireComponent<Collider>());
         Step();
 
         box.Move(new Vector3(9, -9, 0));
@@ -81,5 +80,22 @@ public sealed class UtilityTests : LevelTest
         box.MoveDown(0.5f, speed: 600);
         box.Move(Vector3.Zero);
         Assert.Equal(-2.5f, box.Transform.Y, 0.001f);
+    }
+
+    [Theory]
+    [InlineData("Mover2D: { EdgeOffset: 0.01, ")]
+    [InlineData("Mover2D_Pre: { ")]
+    public void A_ray_mover_passes_over_a_step_lower_than_its_slop_as_if_it_were_not_there(string mover)
+    {
+        LoadObjects($$"""
+            - { Layer: 1, Position: [1.55, -0.97], Components: { BoxCollider: { Size: [2, 1, 1] } } }
+            - { Components: { BoxCollider: {}, {{mover}}SideLayerMask: 2 } } }
+            """);
+        var box = Find<RayMover>();
+        Step();
+
+        box.Move(new Vector3(0.3f, 0, 0));
+
+        Assert.Equal(0.3f, box.Transform.X, 0.001f);
     }
 }

@@ -44,6 +44,13 @@ public sealed class Mover2D : RayMover
             base.Move(deltaPosition);
     }
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (GetComponent<Collider>() is { } collider)
+            Rebuild(collider);
+    }
+
     protected override float CastSideways(float distance) => distance switch
     {
         > 0 => CastRow(distance, Vector3.Right, _RightPoints, _Widths, SideLayerMask, HeightSlop),
@@ -82,8 +89,10 @@ public sealed class Mover2D : RayMover
             var reached = hit.Distance;
             if (i == 0 && slop > 0)
             {
-                var isBlockedAbove = Physics.Raycast(new Ray(origin + Vector3.Up * slop, direction), out var raised, length, mask);
-                reached = isBlockedAbove ? MathF.Max(reached, raised.Distance) : distance;
+                // A step low enough to climb sets no limit of its own; only what stands above it does.
+                if (!Physics.Raycast(new Ray(origin + Vector3.Up * slop, direction), out var raised, length, mask))
+                    continue;
+                reached = MathF.Max(reached, raised.Distance);
             }
 
             best = MathF.Min(best, reached - insets[i]);
