@@ -9,7 +9,10 @@ public sealed class DeactiveTimer : Component
 
     protected override void OnFrame()
     {
-        if (_TimeTW.IsOver)
-            GameObject.SetActive(false);
+        if (!_TimeTW.IsOver)
+            return;
+
+        _TimeTW.End();
+        GameObject.SetActive(false);
     }
 }

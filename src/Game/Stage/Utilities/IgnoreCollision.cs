@@ -3,9 +3,17 @@ public sealed class IgnoreCollision : StaticBehaviour
 {
     public Collider?[] Ignores = [];
 
+    private Collider? _Collider;
+
+    protected override void GetReferences()
+    {
+        base.GetReferences();
+        _Collider = GetComponent<Collider>();
+    }
+
     protected override void OnEnabled()
     {
-        if (GetComponent<Collider>() is { Enabled: true } own)
+        if (_Collider is { Enabled: true } own)
         {
             foreach (var other in Ignores)
             {

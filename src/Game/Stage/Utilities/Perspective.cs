@@ -5,12 +5,18 @@ public sealed class Perspective : Component
 
     public PerspectiveData? Data;
 
+    private Camera _Camera = null!;
+
+    protected override void OnCreated() => _Camera = RequireComponent<Camera>();
+
     protected override void OnBeforeCull()
     {
-        var camera = RequireComponent<Camera>();
+        if (Data is not { Materials.Length: > 0 })
+            return;
+
         var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-            camera.FieldOfView * Maths.DegreesToRadians, camera.Aspect, camera.NearClip, camera.FarClip);
-        foreach (var material in Data?.Materials ?? [])
+            _Camera.FieldOfView * Maths.DegreesToRadians, _Camera.Aspect, _Camera.NearClip, _Camera.FarClip);
+        foreach (var material in Data.Materials)
             material?.SetMatrix(ProjectionParameter, projection);
     }
 }

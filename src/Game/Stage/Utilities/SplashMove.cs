@@ -25,7 +25,10 @@ public sealed class SplashMove : Component
     protected override void OnFrame()
     {
         if (_Timer.IsOver)
+        {
+            _Timer.End();
             return;
+        }
 
         var share = _Timer.Percent;
         Transform.LocalPosition = Transform.LocalPosition with { Y = PosY.Evaluate(share) };
