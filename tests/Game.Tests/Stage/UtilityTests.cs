@@ -98,4 +98,21 @@ public sealed class UtilityTests : LevelTest
 
         Assert.Equal(0.3f, box.Transform.X, 0.001f);
     }
+
+    [Theory]
+    [InlineData(11, true)]
+    [InlineData(30, false)]
+    public void A_walker_left_behind_is_removed_once_out_of_view_and_not_while_seen(float behind, bool kept)
+    {
+        Play("@...g...\n########\n########");
+        var walker = Assert.Single(Scenes.FindAll<Trudle>());
+        walker.Speed = 0;
+
+        Hero.Transform.X = walker.Transform.X + behind;
+        PlayerCamera.Instance!.ResetCamera(Hero.Transform.X);
+        StepSeconds(1.5f);
+
+        Assert.Equal(kept, walker.IsAlive && walker.GameObject.ActiveInHierarchy);
+    }
 }
+
