@@ -46,6 +46,23 @@ public sealed class PictureBakerTests : IDisposable
     }
 
     [Fact]
+    public void An_element_for_some_variants_is_drawn_in_those_alone()
+    {
+        Write("palettes/cold.yaml", "\"#0000ff\": \"#00ff00\"");
+        Write("palettes/warm.yaml", "\"#0000ff\": \"#ffff00\"");
+        Draw("hill", """data-variants="cold warm" """, $"""
+            {RedSquare}
+            <rect x="20" width="16" height="16" fill="#0000ff" data-for="cold"/>
+            """);
+        Bake();
+
+        Assert.Equal(SKColors.Red, PixelOf("hill@warm", 4, 4));
+        Assert.Equal(SKColors.Lime, PixelOf("hill@cold", 24, 4));
+        Assert.Equal(0, PixelOf("hill@warm", 24, 4).Alpha);
+        Assert.Equal(0, PixelOf("hill", 24, 4).Alpha);
+    }
+
+    [Fact]
     public void Pictures_never_overlap_and_a_repeating_one_fills_its_own_page()
     {
         Draw("water", """data-repeat="true" """, RedSquare);
@@ -86,6 +103,8 @@ public sealed class PictureBakerTests : IDisposable
     [InlineData("<g id='a' data-pivot='1 up'/>", "data-pivot")]
     [InlineData("<g id='a'><use href='#paw'/></g>", "paw")]
     [InlineData("<circle r='4'/>", "circle")]
+    [InlineData("<g id='a'><circle r='4' data-for='hot'/></g>", "hot")]
+    [InlineData("<g id='a'><circle r='4' data-for=' '/></g>", "data-for")]
     public void A_fault_names_its_file_and_line(string body, string culprit)
     {
         Draw("cub", """data-kind="rig" """, body);

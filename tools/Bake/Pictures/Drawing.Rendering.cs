@@ -57,8 +57,19 @@ internal sealed partial class Drawing
             Math.Max(1, Round(box.Width * _Scale)), Math.Max(1, Round(box.Height * _Scale)));
     }
 
+    /// <summary>Removes what is drawn for other variants only, so that a variant can differ in shape as well as in colour.</summary>
+    private static void DropOthersOwn(XElement copy, Palette palette)
+    {
+        foreach (var element in copy.Descendants().Where(element => !IsFor(element, palette)).ToList())
+            element.Remove();
+
+        static bool IsFor(XElement element, Palette palette) =>
+            element.Attribute("data-for") is not { } variants || Words(variants.Value).Contains(palette.Name);
+    }
+
     private Raster Rasterise(XElement copy, SKRectI area, Palette palette)
     {
+        DropOthersOwn(copy, palette);
         copy.SetAttributeValue("width", area.Width);
         copy.SetAttributeValue("height", area.Height);
         copy.SetAttributeValue("viewBox", FormattableString.Invariant(

@@ -33,6 +33,7 @@ internal sealed partial class Drawing
             throw Fault(_Root, $"data-kind '{_Kind}' is neither 'sheet' nor 'rig'");
 
         CollectReferences();
+        CheckVariantsNamed();
         if (_Kind is not null)
             CheckGroups();
     }
@@ -108,6 +109,16 @@ internal sealed partial class Drawing
             if (!ids.Contains(target))
                 throw Fault(attribute, $"nothing has the id '{target}'");
             _ReferencedIds.Add(target);
+        }
+    }
+
+    private void CheckVariantsNamed()
+    {
+        var variants = Words(_Root.Attribute("data-variants")?.Value ?? "");
+        foreach (var only in _Root.Descendants().Attributes("data-for"))
+        {
+            if (Words(only.Value) is var names && (names.Length == 0 || !names.All(variants.Contains)))
+                throw Fault(only, $"data-for names '{only.Value}', but the root's data-variants are '{string.Join(' ', variants)}'");
         }
     }
 

@@ -14,6 +14,9 @@ internal sealed partial class Palette(string suffix)
     /// <summary>What the variant adds to the names of pictures and rigs, such as "@fire".</summary>
     public string Suffix => suffix;
 
+    /// <summary>The variant's name, which elements marked with <c>data-for</c> name; empty for the drawing's own colours.</summary>
+    public string Name => suffix.TrimStart('@');
+
     [GeneratedRegex(@"(?<!url\()#([0-9a-fA-F]{6}|[0-9a-fA-F]{3})\b")]
     private static partial Regex Colour { get; }
 
