@@ -116,7 +116,7 @@ public abstract class BehaviorTree : IBehaviorTree
 
     private void RunActionsInProgress()
     {
-        for (int i = 0; i < Status.RunningActions.Count; i++)
+        for (var i = 0; i < Status.RunningActions.Count; i++)
         {
             (var action, Status.Parameters) = Status.RunningActions[i];
             action.UpdateImmediately(Status);
@@ -138,11 +138,11 @@ public abstract class BehaviorTree : IBehaviorTree
 
     private void Enter(BehaviorTreeState state)
     {
-        for (int i = 0; i < Status.RunningActions.Count; i++)
+        for (var i = 0; i < Status.RunningActions.Count; i++)
             Status.RunningActions[i].Action.Interrupt();
         Status.RunningActions.Clear();
 
-        string previous = CurrentState?.Name ?? "";
+        var previous = CurrentState?.Name ?? "";
         if (CurrentState is not null)
             ResetCurrentState();
         CurrentState = state;

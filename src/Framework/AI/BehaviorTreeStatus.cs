@@ -54,14 +54,14 @@ public sealed class BehaviorTreeStatus(IBehaviorTree? tree)
 
     public void LogExecutionSequence()
     {
-        for (int i = 0; i < SequenceCount; i++)
+        for (var i = 0; i < SequenceCount; i++)
             LogEntry(i + 1, 0, ExecutionSequence[i].Behavior);
     }
 
     /// <summary>Logs the executed nodes indented by their depth below the current state.</summary>
     public void LogExecutionSequenceTree()
     {
-        int position = 0;
+        var position = 0;
         LogChildren(Tree?.CurrentState, 0);
 
         void LogChildren(Behavior? parent, int depth)

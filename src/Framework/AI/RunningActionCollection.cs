@@ -19,7 +19,7 @@ public sealed class RunningActionCollection : IReadOnlyList<RunningAction>
 
     public bool Remove(Action action)
     {
-        int index = IndexOf(action);
+        var index = IndexOf(action);
         if (index >= 0)
             _Actions.RemoveAt(index);
         return index >= 0;
@@ -35,7 +35,7 @@ public sealed class RunningActionCollection : IReadOnlyList<RunningAction>
 
     private int IndexOf(Action action)
     {
-        for (int i = 0; i < _Actions.Count; i++)
+        for (var i = 0; i < _Actions.Count; i++)
         {
             if (_Actions[i].Action == action)
                 return i;

@@ -12,7 +12,7 @@ public class RandomSound : StaticBehaviour
         if (!_Audio.Exists() || Sounds.Length == 0)
             return;
 
-        int index = Chance.Cosmetic.Range(0, Sounds.Length);
+        var index = Chance.Cosmetic.Range(0, Sounds.Length);
         if (Sounds[index] is { } clip)
             _Audio.PlayOneShot(clip);
         else

@@ -17,7 +17,7 @@ public class SoundVolume : StaticBehaviour
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        float volume = Global.Instance?.Settings.Audio.GetVolume(Category) * VolumeFactor ?? 0;
+        var volume = Global.Instance?.Settings.Audio.GetVolume(Category) * VolumeFactor ?? 0;
         foreach (var source in _Audios)
             source.Volume = volume;
     }

@@ -16,8 +16,8 @@ public class FollowCamera : StaticBehaviour
         if (Global.IsGamePaused || !Target.Exists())
             return;
 
-        float heading = Maths.LerpAngle(Transform.EulerAngles.Y, Target.EulerAngles.Y, Easing.FrameShare(RotationDamping));
-        float height = Maths.Lerp(Transform.Position.Y, Target.Position.Y + Height, Easing.FrameShare(HeightDamping));
+        var heading = Maths.LerpAngle(Transform.EulerAngles.Y, Target.EulerAngles.Y, Easing.FrameShare(RotationDamping));
+        var height = Maths.Lerp(Transform.Position.Y, Target.Position.Y + Height, Easing.FrameShare(HeightDamping));
         Transform.Position = (Target.Position + Quaternion.Euler(0, heading, 0) * Vector3.Back * Distance) with { Y = height };
         Transform.LookAt(Target.Position);
     }

@@ -64,8 +64,8 @@ public partial class TPSCamera : DynamicBehaviour
             _ChangeModeTW.End();
         }
 
-        float turn = GetDeltaX() * (InvertX ? -1 : 1);
-        float tilt = GetDeltaY() * (InvertY ? 1 : -1);
+        var turn = GetDeltaX() * (InvertX ? -1 : 1);
+        var tilt = GetDeltaY() * (InvertY ? 1 : -1);
         Pitch += tilt * mode.RotationSpeedY;
         RotateTarget(turn * mode.RotationSpeedX);
 

@@ -26,7 +26,7 @@ public partial class Global
         if (controller is null || controller.IsDestroyed)
             return false;
 
-        bool wasKnown = false;
+        var wasKnown = false;
         foreach (var manager in Shared.ControllerManagers)
             wasKnown |= manager.UnRegister(controller);
         return wasKnown;

@@ -17,7 +17,7 @@ public partial struct DateTime
 
     public readonly void Save(BinarySaveStream stream)
     {
-        foreach (int part in (ReadOnlySpan<int>)[Year, Month, Day, Hour, Minute, Second, Millisecond])
+        foreach (var part in (ReadOnlySpan<int>)[Year, Month, Day, Hour, Minute, Second, Millisecond])
             stream.Write(part);
         stream.Write(IsPersian);
         stream.Write(IsUniversal);

@@ -44,7 +44,7 @@ public partial class InputManager
 
     private void Sweep(bool isDetecting)
     {
-        for (int i = 0; i < _GestureDetectors.Count; i++)
+        for (var i = 0; i < _GestureDetectors.Count; i++)
         {
             var detector = _GestureDetectors[i];
             if (detector.IsEnabled && detector.LastReslut == GestureDetectionResult.Detecting == isDetecting)

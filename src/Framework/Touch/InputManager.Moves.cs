@@ -50,7 +50,7 @@ public partial class InputManager
         if (!RecordPresses())
             return;
 
-        for (int i = 0; i < _Moves.Count; i++)
+        for (var i = 0; i < _Moves.Count; i++)
         {
             var move = _Moves[i];
             if (!CollectionsMarshal.AsSpan(_ButtonsBuffer).EndsWith(move.Sequence))
@@ -64,12 +64,12 @@ public partial class InputManager
     /// <returns>Whether any button was pressed in this frame.</returns>
     private bool RecordPresses()
     {
-        double sinceLastStep = Time.Now - _LastInputTime;
+        var sinceLastStep = Time.Now - _LastInputTime;
         if (sinceLastStep > BufferTimeOut)
             _ButtonsBuffer.Clear();
 
-        int pressed = 0;
-        bool merge = _ButtonsBuffer.Count > 0 && sinceLastStep < MergeInputTime;
+        var pressed = 0;
+        var merge = _ButtonsBuffer.Count > 0 && sinceLastStep < MergeInputTime;
         foreach (var button in _Buttons)
         {
             if (!button.IsPressed)

@@ -88,7 +88,7 @@ public class TouchState(int fingerId)
     public void UpdateFromMouse(Vector2 mousePosition)
     {
         var button = Input.MouseButton(FingerId);
-        bool isHeld = Input.IsHeld(button);
+        var isHeld = Input.IsHeld(button);
         if (!isHeld && !Input.WasReleased(button))
         {
             _IsReseted = false;

@@ -69,7 +69,7 @@ public class DamageTrigger : Trigger
         if (Owner is { IsDead: true } || victim.DamageTW.IsEnabledButNotOver)
             return;
 
-        float amount = Damage;
+        var amount = Damage;
         if (DecreaseByDistance)
         {
             amount *= 1 - Maths.InverseLerp(

@@ -59,7 +59,7 @@ public sealed class CharacterMover : Collider
         for (var hits = 0; hits < MaxHitsPerPass && Proxy is not null && motion.Length() > ShortestMove; hits++)
         {
             var direction = motion.Normalized;
-            if (FindObstacle(Proxy, direction, motion.Length(), out float distance, out var gap) is not { } obstacle)
+            if (FindObstacle(Proxy, direction, motion.Length(), out var distance, out var gap) is not { } obstacle)
             {
                 Transform.Position += motion;
                 return false;
@@ -90,7 +90,7 @@ public sealed class CharacterMover : Collider
         (distance, gap) = (float.MaxValue, default);
         foreach (var other in world.Near(self.Shape, direction * length, Skin, world.Layers.MaskOf(self.Layer)))
         {
-            if (!Blocks(self, other) || !Meets(self.Shape, direction, length, other.Shape, out float reached, out var touch))
+            if (!Blocks(self, other) || !Meets(self.Shape, direction, length, other.Shape, out var reached, out var touch))
                 continue;
 
             // Of two things met at once, the one met more squarely lies nearer the capsule's axis.

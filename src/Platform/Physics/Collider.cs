@@ -40,7 +40,7 @@ public abstract class Collider : Component
 
     internal bool Raycast(in Shape shape, Ray ray, float distance, out RaycastHit hit)
     {
-        var isHit = Shape.Sphere(ray.Origin, 0).Sweep(ray.Direction, distance, 0, shape, out float reached, out var gap)
+        var isHit = Shape.Sphere(ray.Origin, 0).Sweep(ray.Direction, distance, 0, shape, out var reached, out var gap)
             && (reached > 0 || gap.Distance >= 0);
         hit = isHit ? new RaycastHit(this, ray.GetPoint(reached), gap.Normal, reached) : default;
         return isHit;

@@ -67,7 +67,7 @@ public class BehaviorTreeTests : EngineTest
     public void Between_evaluations_only_running_actions_run_and_finishing_evaluates_at_once()
     {
         var tree = Plant(new SequenceSelector("s") { Leaf("a", "S"), Leaf("b", "RRS"), Leaf("c", "S") });
-        for (int frame = 0; frame < 12; frame++)
+        for (var frame = 0; frame < 12; frame++)
         {
             tree.Update();
             Step();
@@ -112,7 +112,7 @@ public class BehaviorTreeTests : EngineTest
     public void A_time_key_stays_closed_after_it_is_made_and_after_each_release()
     {
         var key = new TimeLimitAccessKey("key", 0.01f);
-        for (int round = 0; round < 2; round++)
+        for (var round = 0; round < 2; round++)
         {
             StepSeconds(0.05f);
             Assert.False(key.Lock());
@@ -134,7 +134,7 @@ public class BehaviorTreeTests : EngineTest
     /// <summary>An action that answers by the letters of its script, and with the last one ever after.</summary>
     private Action Leaf(string name, string script)
     {
-        int calls = 0;
+        var calls = 0;
         var action = new Action(name, (_, _) =>
         {
             _Trace.Add(name);

@@ -40,7 +40,7 @@ public class AnimatorManagerTests : EngineTest
     [Fact]
     public void The_first_value_always_goes_through_and_none_after_the_end()
     {
-        int changes = 0;
+        var changes = 0;
         var open = _Manager.CreateBooleanParameter("Open");
         open.Changed += (_, _) => changes++;
         open.Value = false;

@@ -70,7 +70,7 @@ public class PoolTests : EngineTest
     {
         AddContent("templates/ball", "Components: { CacheBehavior: , CacheLifeTime: { LifeTime: 1 } }");
         LoadPool("CacheSize: 1");
-        for (int round = 0; round < 2; round++)
+        for (var round = 0; round < 2; round++)
         {
             var copy = Spawn();
             StepSeconds(0.9f);

@@ -10,7 +10,7 @@ public class SearchGridTests : EngineTest
     public void A_search_finds_exactly_what_testing_every_object_would_also_after_moves()
     {
         Transform[] objects = [.. Enumerable.Range(0, 200).Select(_ => new GameObject().Transform)];
-        for (int round = 0; round < 50; round++)
+        for (var round = 0; round < 50; round++)
         {
             foreach (var moved in objects)
             {

@@ -12,14 +12,14 @@ public class SettingsTests : EngineTest
     [Fact]
     public void The_stored_forms_have_their_fixed_layout()
     {
-        string xml = PCSaveGame.SaveToXmlContent(_Settings);
+        var xml = PCSaveGame.SaveToXmlContent(_Settings);
         Assert.Contains(
             """<OutputSampleRate V="44100" /><SpeakerMode >Stereo</SpeakerMode ></Audio ><Quality >""", xml, StringComparison.Ordinal);
         Assert.Contains(
             """<Keys Lenght="10" ><I0 ><Name >Horizontal+</Name ><PrimaryKey >A</PrimaryKey >""", xml, StringComparison.Ordinal);
 
         // Audio is 30 bytes and quality 87, each after a presence byte; quality ends with a float and the shadow flag.
-        byte[] bytes = Convert.FromHexString(PCSaveGame.SaveToBinaryString(_Settings));
+        var bytes = Convert.FromHexString(PCSaveGame.SaveToBinaryString(_Settings));
         Assert.Equal(1f, BitConverter.ToSingle(bytes, 114));
         Assert.Equal(10, BitConverter.ToInt32(bytes, 130));
     }
@@ -63,7 +63,7 @@ public class SettingsTests : EngineTest
     public void Reverting_applies_the_accepted_quality_again_and_expensive_values_only_when_asked()
     {
         var quality = _Settings.Quality;
-        int announcements = 0;
+        var announcements = 0;
         Global.QualityChanged += (_, _) => announcements++;
         (quality.OverrideLodBias, quality.LodBias, quality.PixelLightCount) = (true, 2, 9);
         (quality.OverrideAntiAliasing, quality.AntiAliasing) = (true, Settings.AntiAliasing.FourXSampling);

@@ -8,10 +8,10 @@ public class ValueTests : EngineTest
         var parameters = new SmoothingParameters { SmoothType = SmoothType.DampSpeed, MaxSpeed = 2, SmoothTime = 0.5f };
         var number = new Smoothing { Target = 10 };
         var vector = new Smoothing3D { Target = new Vector3(6, 8, 0) };
-        for (int frame = 0; frame < 600; frame++)
+        for (var frame = 0; frame < 600; frame++)
         {
             Step();
-            float before = number.Current;
+            var before = number.Current;
             Assert.InRange(number.Update(parameters), before, Math.Min(10, before + 2.01f * Time.Delta));
             Assert.Equal(number.Current, vector.Update(parameters).Length(), 0.001f);
         }
@@ -64,7 +64,7 @@ public class ValueTests : EngineTest
         Assert.NotEqual(new SafeInt(5).MixedValue, new SafeInt(5).MixedValue);
 
         SafeLong wide = 1;
-        long key = wide.Key;
+        var key = wide.Key;
         wide.FromDoubleInt(-1, 1);
         Assert.Equal((0x1_FFFF_FFFF, key), (wide.Value, wide.Key));
         Assert.Equal([-1, 1], wide.ToDoubleInt());
@@ -98,7 +98,7 @@ public class ValueTests : EngineTest
         Assert.False(MathHelper.LineLineSegmentIntersection(new(0, 0), new(1, 0), new(3, 1), new(3, -1), out _));
         Assert.True(MathHelper.LineLineSegmentIntersection(new(0, 0), new(4, 0), new(3, 1), new(3, -1), out _));
 
-        MathHelper.Barycentric(new(0.25f, 0.5f, 0), Vector3.Zero, Vector3.Right, Vector3.Up, out float u, out float v, out float w);
+        MathHelper.Barycentric(new(0.25f, 0.5f, 0), Vector3.Zero, Vector3.Right, Vector3.Up, out var u, out var v, out var w);
         Assert.Equal((0.25f, 0.25f, 0.5f), (u, v, w));
 
         float[] values = [5, 10];

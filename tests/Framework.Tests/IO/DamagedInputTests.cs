@@ -34,10 +34,10 @@ public class DamagedInputTests : EngineTest
     private void Damage(Func<ISavable, byte[]> save, Action<ISavable, byte[]> load)
     {
         byte[][] originals = [save(SampleRecord.Filled()), save(new Settings())];
-        for (int round = 0; round < Rounds; round++)
+        for (var round = 0; round < Rounds; round++)
         {
-            byte[] damaged = Mutate([.. originals[round % 2]]);
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            var damaged = Mutate([.. originals[round % 2]]);
+            var before = GC.GetAllocatedBytesForCurrentThread();
             var failure = Record.Exception(() => load(round % 2 == 0 ? new SampleRecord() : new Settings(), damaged));
 
             Assert.True(
@@ -48,9 +48,9 @@ public class DamagedInputTests : EngineTest
 
     private byte[] Mutate(List<byte> bytes)
     {
-        for (int edits = _Random.Range(1, 4); edits > 0 && bytes.Count > 0; edits--)
+        for (var edits = _Random.Range(1, 4); edits > 0 && bytes.Count > 0; edits--)
         {
-            int at = _Random.Range(0, bytes.Count);
+            var at = _Random.Range(0, bytes.Count);
             switch (_Random.Range(0, 5))
             {
                 case 0: bytes[at] = (byte)_Random.Range(0, 256); break;

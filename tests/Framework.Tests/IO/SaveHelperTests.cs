@@ -16,7 +16,7 @@ public class SaveHelperTests : EngineTest
     public void A_record_survives_every_store_whatever_the_regional_settings(string? password, string decimalMark, string minus)
     {
         var culture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = decimalMark, NegativeSign = minus } };
-        string expected = PCSaveGame.SaveToXmlContent(SampleRecord.Filled());
+        var expected = PCSaveGame.SaveToXmlContent(SampleRecord.Filled());
         (Transfer Save, Transfer Load)[] stores =
         [
             (PCSaveGame.SaveToXmlFile, PCSaveGame.LoadFromXmlFile),

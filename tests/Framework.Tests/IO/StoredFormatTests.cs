@@ -96,7 +96,7 @@ public class StoredFormatTests : EngineTest
         // Joined or looked up one at a time, a hundred thousand runs and attributes would take minutes.
         const int count = 100_000;
         var document = new XmlDocument();
-        string attributes = string.Concat(Enumerable.Range(0, count).Select(i => $" a{i}='{i}'"));
+        var attributes = string.Concat(Enumerable.Range(0, count).Select(i => $" a{i}='{i}'"));
         document.LoadXml($"<A{attributes} a7='x'>{string.Concat(Enumerable.Repeat("b<!---->", count))}</A><C>x<D/>y");
         var element = document.FirstChild!;
         Assert.Equal((count, "99999", "xy"), (element.Value!.Length, element.GetAttribute("a99999"), document["C"]!.Value));
@@ -108,7 +108,7 @@ public class StoredFormatTests : EngineTest
     [Fact]
     public void Hostile_or_broken_xml_is_refused()
     {
-        string deep = string.Concat(Enumerable.Repeat("<A>", 100_000));
+        var deep = string.Concat(Enumerable.Repeat("<A>", 100_000));
         string[] texts = ["<!DOCTYPE a [<!ENTITY b 'c'>]><A/>", "<A></B>", "</A>", "<A b=c/>", "<A>&b;</A>", "<A>&#xD800;</A>", "<A", deep];
         Assert.All(texts, text => Assert.Throws<InvalidDataException>(() => Parse(text)));
     }

@@ -27,7 +27,7 @@ public class GestureTests : EngineTest
     public void The_mouse_counts_quick_clicks_across_the_idle_frames_between_them()
     {
         var state = new TouchState(1);
-        foreach (int idleFrames in (int[])[30, 3, 3, 30])
+        foreach (var idleFrames in (int[])[30, 3, 3, 30])
         {
             Step(idleFrames);
             state.UpdateFromMouse();
@@ -59,7 +59,7 @@ public class GestureTests : EngineTest
     {
         Register(new TapGestureDetector { TapCount = 2 }).Tap += (_, _) => _Heard.Add("followed");
         Register(new TapCountGestureDetector { TapCount = 2, UseTouchesOnDetected = false }).Tap += (_, _) => _Heard.Add("counted");
-        for (int tap = 0; tap < 2; tap++)
+        for (var tap = 0; tap < 2; tap++)
         {
             Put((100, 100));
             Lift();
@@ -76,7 +76,7 @@ public class GestureTests : EngineTest
         drag.Drag += (_, args) => _Heard.Add((args.DeltaTranslation.X, args.TotalTranslation.X, MathF.Round(args.Velocity.X)));
         drag.DragEnd += (_, _) => _Heard.Add("end");
 
-        foreach (int x in (int[])[100, 103, 106, 108])
+        foreach (var x in (int[])[100, 103, 106, 108])
             Put((x, 100));
         StepSeconds(1);
         Lift();

@@ -14,10 +14,10 @@ public class TriggerTests : EngineTest
     [InlineData("Enabled: false", 0)]
     public void A_trigger_fires_for_its_tags_while_it_has_activations(string fields, int expected)
     {
-        int shakes = 0;
+        var shakes = 0;
         Load($"CameraShakeTrigger: {{ {fields} }}");
         Global.CameraShake += (_, _) => shakes++;
-        for (int visit = 0; visit < 3; visit++)
+        for (var visit = 0; visit < 3; visit++)
         {
             MoveHeroTo(0);
             MoveHeroTo(20);

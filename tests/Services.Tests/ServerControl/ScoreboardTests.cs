@@ -27,7 +27,7 @@ public sealed class ScoreboardTests : ServiceTest
         _Page.Submit();
         AwaitBackground(() => _Page.Seen.Count == 2);
 
-        (string, string) get = ("/get", "limit=10&id=me&local=false");
+        var get = ("/get", "limit=10&id=me&local=false");
         Assert.Equal([get, ("/post", "name=Ali&score=120&level=3&hash=01f5a26b210e469c7fcbd68b65665380"), get], Server.Requests);
         Assert.Equal(["علی 120", "علی 120"], _Page.Seen);
     }

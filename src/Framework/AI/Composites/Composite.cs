@@ -60,7 +60,7 @@ public abstract class Composite(string name) : Behavior(name, BehaviorType.Compo
     protected BehaviorResult RunInSequence(BehaviorTreeStatus status)
     {
         var result = BehaviorResult.Failure;
-        for (int i = Math.Max(RunningChildIndex, 0); i < ChildCount && !status.IsInterrupted; i++)
+        for (var i = Math.Max(RunningChildIndex, 0); i < ChildCount && !status.IsInterrupted; i++)
         {
             result = RunChild(i, status);
             if (result != BehaviorResult.Success)
@@ -71,7 +71,7 @@ public abstract class Composite(string name) : Behavior(name, BehaviorType.Compo
 
     protected void ResetChildrenFrom(int first, BehaviorTreeStatus status)
     {
-        for (int i = first; i < ChildCount; i++)
+        for (var i = first; i < ChildCount; i++)
             _Children[i].Behavior.ResetBehavior(status);
     }
 }

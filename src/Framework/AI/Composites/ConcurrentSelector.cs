@@ -30,7 +30,7 @@ public class ConcurrentSelector(string name) : Composite(name)
         if (_ChildrenExecution.Length != ChildCount)
             _ChildrenExecution = new bool[ChildCount];
 
-        for (int i = 0; i < ChildCount; i++)
+        for (var i = 0; i < ChildCount; i++)
         {
             if (status.IsInterrupted)
                 return EndRun(BehaviorResult.Running);
@@ -48,10 +48,10 @@ public class ConcurrentSelector(string name) : Composite(name)
     private BehaviorResult Visit(int index, BehaviorTreeStatus status)
     {
         var child = this[index].Behavior;
-        bool runs = !_ChildrenExecution[index] || !HasSettled(child);
+        var runs = !_ChildrenExecution[index] || !HasSettled(child);
         var result = runs ? this[index].Execute(status) : child.Result;
 
-        bool isDecided = result switch
+        var isDecided = result switch
         {
             BehaviorResult.Success => ++_SuccessCount == ChildCount || SuccessPolicy == SuccessPolicy.SucceedOnOne,
             BehaviorResult.Failure => ++_FailureCount == ChildCount || FailurePolicy == FailurePolicy.FailOnOne

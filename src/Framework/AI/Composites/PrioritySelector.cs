@@ -9,8 +9,8 @@ public class PrioritySelector(string name) : Composite(name)
 
     protected override BehaviorResult Behave(BehaviorTreeStatus status)
     {
-        int first = Priority == PriorityType.RunningNode ? Math.Max(RunningChildIndex, 0) : 0;
-        for (int i = first; i < ChildCount && !status.IsInterrupted; i++)
+        var first = Priority == PriorityType.RunningNode ? Math.Max(RunningChildIndex, 0) : 0;
+        for (var i = first; i < ChildCount && !status.IsInterrupted; i++)
         {
             var result = RunChild(i, status);
             if (result == BehaviorResult.Success)

@@ -35,10 +35,10 @@ public class RandomSelector(string name) : Composite(name)
 
     private int Draw()
     {
-        float drawn = RandomService.Range(0, _TotalWeight);
-        for (int i = 0; i < ChildCount; i++)
+        var drawn = RandomService.Range(0, _TotalWeight);
+        for (var i = 0; i < ChildCount; i++)
         {
-            float weight = this[i].Behavior.Weight;
+            var weight = this[i].Behavior.Weight;
             if (drawn < weight)
                 return i;
             drawn -= weight;

@@ -25,7 +25,7 @@ public class Decorator(string name, ConditionHandler? handler) : Behavior(name, 
 
     protected override BehaviorResult Behave(BehaviorTreeStatus status)
     {
-        bool isOpen = Child is not null && (handler is null || Result == BehaviorResult.Running || handler(this, status.Parameters));
+        var isOpen = Child is not null && (handler is null || Result == BehaviorResult.Running || handler(this, status.Parameters));
         var result = isOpen ? TraceChild(status) : BehaviorResult.Failure;
         return NeverFail && result == BehaviorResult.Failure ? BehaviorResult.Success : result;
     }

@@ -10,7 +10,7 @@ public sealed class BehaviorParameterCollection(params BehaviorParameter[] param
     /// <summary>The value of the first parameter of that name, or null.</summary>
     public object? GetValue(string name)
     {
-        for (int i = 0; i < Count; i++)
+        for (var i = 0; i < Count; i++)
         {
             if (this[i].Name == name)
                 return this[i].Value;

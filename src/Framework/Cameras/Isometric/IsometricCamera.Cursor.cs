@@ -20,8 +20,8 @@ public partial class IsometricCamera
     /// <summary>True when the ray meets the plane ahead of its origin.</summary>
     public static bool PlaneRayIntersection(Plane plane, Ray ray, out Vector3 intersectPosition)
     {
-        float distance = -Plane.DotCoordinate(plane, ray.Origin) / Plane.DotNormal(plane, ray.Direction);
-        bool meets = distance > 0 && float.IsFinite(distance);
+        var distance = -Plane.DotCoordinate(plane, ray.Origin) / Plane.DotNormal(plane, ray.Direction);
+        var meets = distance > 0 && float.IsFinite(distance);
         intersectPosition = meets ? ray.GetPoint(distance) : Vector3.Zero;
         return meets;
     }

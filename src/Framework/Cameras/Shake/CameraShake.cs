@@ -31,11 +31,11 @@ public class CameraShake : DynamicBehaviour
             return;
 
         RelativeTo = RelativeTo.OrNull() ?? Transform;
-        float distance = shakeInfo.ByDistance ? Vector3.Distance(RelativeTo.Position, sourceOfShake) : 0;
+        var distance = shakeInfo.ByDistance ? Vector3.Distance(RelativeTo.Position, sourceOfShake) : 0;
         if (shakeInfo.ByDistance && distance > shakeInfo.Range)
             return;
 
-        float strength = 1 - Maths.InverseLerp(0, shakeInfo.Range, distance);
+        var strength = 1 - Maths.InverseLerp(0, shakeInfo.Range, distance);
         _Shake.CopyFrom(shakeInfo);
         _Shake.Intensity *= strength;
         _Shake.Roll *= strength;

@@ -31,7 +31,7 @@ public partial class Health : DynamicBehaviour
         get => _CurrentHealth;
         set
         {
-            float previous = _CurrentHealth;
+            var previous = _CurrentHealth;
             _CurrentHealth = Maths.Clamp(value, 0, MaxHealth);
             if (_CurrentHealth == previous)
                 return;

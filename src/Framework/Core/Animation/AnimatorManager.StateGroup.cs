@@ -26,7 +26,7 @@ public partial class AnimatorManager
 
         internal void Observe(AnimatorStateInfo state)
         {
-            bool wasRelevant = IsRelevant;
+            var wasRelevant = IsRelevant;
             IsRelevant = _States.Contains(state.FullPathHash);
             _HasChanged |= IsRelevant != wasRelevant;
         }
@@ -48,7 +48,7 @@ public partial class AnimatorManager
 
         private int Hash(string stateName, string subStateMachineName)
         {
-            string state = Checked(stateName, "Invalid state name");
+            var state = Checked(stateName, "Invalid state name");
             return Hash($"{Checked(subStateMachineName, "Invalid Sub-State Machine name")}.{state}");
         }
 

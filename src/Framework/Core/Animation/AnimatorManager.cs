@@ -58,7 +58,7 @@ public partial class AnimatorManager : DynamicBehaviour
 
     protected override void OnPhysicsStep()
     {
-        for (int layer = 0; layer < _IsInTransitions.Length; layer++)
+        for (var layer = 0; layer < _IsInTransitions.Length; layer++)
         {
             CurrentLayerStates[layer] = Animator.GetCurrentState(layer);
             NextLayerStates[layer] = Animator.GetNextState(layer);
@@ -71,7 +71,7 @@ public partial class AnimatorManager : DynamicBehaviour
 
     protected override void OnFrame()
     {
-        for (int i = 0; i < _StateGroups.Count; i++)
+        for (var i = 0; i < _StateGroups.Count; i++)
             _StateGroups[i].RaiseEvents();
         base.OnFrame();
     }

@@ -30,9 +30,9 @@ public static class GizmosHelper
         if (from == to)
             return;
 
-        int lines = Math.Max(capResolution, MinCapLines);
+        var lines = Math.Max(capResolution, MinCapLines);
         var look = Quaternion.LookRotation(to - from);
-        for (int i = 0; i < lines; i++)
+        for (var i = 0; i < lines; i++)
         {
             var turn = look * Quaternion.Euler(0, 0, FirstCapAngle + i * (360 / lines));
             Gizmos.Current.DrawLine(to + turn * new Vector3(0, capSize * CapSpread, -capSize), to);

@@ -13,7 +13,7 @@ public class ObjectDictionary : PairListDictionary<string?>
 
     protected override void SetKeyValuePair(string k, string? v)
     {
-        int index = _Values.FindIndex(pair => pair.Key == k);
+        var index = _Values.FindIndex(pair => pair.Key == k);
         if (index < 0)
             _Values.Add(new ObjectKvp(k, v));
         else if (v is null)

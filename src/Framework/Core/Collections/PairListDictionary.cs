@@ -46,7 +46,7 @@ public abstract partial class PairListDictionary<TKey, TValue> : IDictionary<TKe
     public virtual bool Remove(TKey key)
     {
         var pairs = KeyValuePairs;
-        bool isRemoved = Find(pairs, key) is { } pair && pairs.Remove(pair);
+        var isRemoved = Find(pairs, key) is { } pair && pairs.Remove(pair);
         KeyValuePairs = pairs;
         return isRemoved;
     }

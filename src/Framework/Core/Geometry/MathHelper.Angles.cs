@@ -30,7 +30,7 @@ public static partial class MathHelper
     {
         dirA -= ProjectPointOnLine(dirA, Vector3.Zero, axis);
         dirB -= ProjectPointOnLine(dirB, Vector3.Zero, axis);
-        float angle = Vector3.Angle(dirA, dirB);
+        var angle = Vector3.Angle(dirA, dirB);
         return Vector3.Dot(axis, Vector3.Cross(dirA, dirB)) < 0 ? -angle : angle;
     }
 
@@ -45,7 +45,7 @@ public static partial class MathHelper
         if (!float.IsFinite(angle))
             return 0;
 
-        float rest = angle % FullTurn;
+        var rest = angle % FullTurn;
         if (angle > max)
             return rest > max ? rest - FullTurn : rest <= min ? rest + FullTurn : rest;
         return rest < min ? rest + FullTurn : rest;

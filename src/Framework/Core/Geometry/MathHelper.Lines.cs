@@ -4,7 +4,7 @@ public static partial class MathHelper
 {
     public static Vector3 ProjectPointOnLine(Vector3 point, Vector3 lineStart, Vector3 lineDirection)
     {
-        float lengthSquared = lineDirection.LengthSquared();
+        var lengthSquared = lineDirection.LengthSquared();
         return lengthSquared < float.Epsilon
             ? lineStart
             : lineStart + lineDirection * (Vector3.Dot(point - lineStart, lineDirection) / lengthSquared);
@@ -29,7 +29,7 @@ public static partial class MathHelper
 
     public static bool IsPointInTriangle(Vector2 point, Vector2 v1, Vector2 v2, Vector2 v3)
     {
-        bool side = Sign(point, v1, v2) < 0;
+        var side = Sign(point, v1, v2) < 0;
         return side == Sign(point, v2, v3) < 0 && side == Sign(point, v3, v1) < 0;
     }
 
@@ -46,7 +46,7 @@ public static partial class MathHelper
     {
         float d00 = edge0.LengthSquared(), d01 = Vector3.Dot(edge0, edge1), d11 = edge1.LengthSquared();
         float d20 = Vector3.Dot(offset, edge0), d21 = Vector3.Dot(offset, edge1);
-        float denominator = d00 * d11 - d01 * d01;
+        var denominator = d00 * d11 - d01 * d01;
         return ((d11 * d20 - d01 * d21) / denominator, (d00 * d21 - d01 * d20) / denominator);
     }
 
@@ -59,13 +59,13 @@ public static partial class MathHelper
             return false;
 
         // In the frame of the first line, x runs along it and y across it.
-        float length = Vector2.Distance(start, end);
+        var length = Vector2.Distance(start, end);
         var along = (end - start) / length;
         Vector2 p = InFrame(start2 - start), q = InFrame(end2 - start);
         if (asSegments ? p.Y < 0 == q.Y < 0 : p.Y == q.Y)
             return false;
 
-        float position = q.X + (p.X - q.X) * q.Y / (q.Y - p.Y);
+        var position = q.X + (p.X - q.X) * q.Y / (q.Y - p.Y);
         if (asSegments && (position < 0 || position > length))
             return false;
         intersection = start + along * position;

@@ -7,8 +7,8 @@ public static partial class MathHelper
 
     public static int GetLayerMask(params int[]? layerIndices)
     {
-        int mask = 0;
-        foreach (int layer in layerIndices ?? [])
+        var mask = 0;
+        foreach (var layer in layerIndices ?? [])
             mask |= 1 << layer;
         return mask;
     }
@@ -30,7 +30,7 @@ public static partial class MathHelper
     /// <summary>Scales the vector to unit length and returns the length it had; one that is next to nothing becomes zero.</summary>
     public static float NormalizeAndMagnitude(ref Vector3 v)
     {
-        float length = v.Length();
+        var length = v.Length();
         v = v.Normalized;
         return v == Vector3.Zero ? 0 : length;
     }
@@ -42,7 +42,7 @@ public static partial class MathHelper
             throw new ArgumentException("Invalid resolution - must be at least 3");
 
         var points = new Vector3[resolution];
-        for (int i = 0; i < resolution; i++)
+        for (var i = 0; i < resolution; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / resolution);
             points[i] = new Vector3(sin, 0, cos);
@@ -56,11 +56,11 @@ public static partial class MathHelper
         if (values is not { Length: > 0 })
             return;
 
-        float highest = Math.Max(minNormalizedValue, values.Max());
-        float lowest = Math.Min(maxNormalizedValue, values.Min());
-        foreach (ref float value in values.AsSpan())
+        var highest = Math.Max(minNormalizedValue, values.Max());
+        var lowest = Math.Min(maxNormalizedValue, values.Min());
+        foreach (ref var value in values.AsSpan())
         {
-            float share = highest > lowest ? (value - lowest) / (highest - lowest) : 1f / values.Length;
+            var share = highest > lowest ? (value - lowest) / (highest - lowest) : 1f / values.Length;
             value = float.Lerp(minNormalizedValue, maxNormalizedValue, share);
         }
     }

@@ -9,7 +9,7 @@ internal static class Easing
     /// <summary>The curve that is slow at both ends, for a share held to 0..1.</summary>
     public static float Ease(float share)
     {
-        float t = Maths.Clamp01(share);
+        var t = Maths.Clamp01(share);
         return t * t * (3 - 2 * t);
     }
 

@@ -164,7 +164,7 @@ public class Inventory : StaticBehaviour
     /// <returns>False when the item should hang in a slot and there is none.</returns>
     private bool PutAway(InventoryItem item, InventoryGroup group)
     {
-        bool hangs = group.DisarmMode == InventoryItemDisarmMode.AttachToSlot;
+        var hangs = group.DisarmMode == InventoryItemDisarmMode.AttachToSlot;
         item.GameObject.SetActive(hangs);
         if (!hangs)
             return true;

@@ -55,7 +55,7 @@ public abstract class Loading : DynamicBehaviour
 
     protected override void OnFrame()
     {
-        float goal = _LoadingAsyncOperation is { } load && load.Progress <= MaxLoadProgress ? load.Progress : 1;
+        var goal = _LoadingAsyncOperation is { } load && load.Progress <= MaxLoadProgress ? load.Progress : 1;
         if (goal > Progress)
             Progress = Maths.MoveTowards(Progress, goal, MaxProgressSpeed * Time.Delta);
 

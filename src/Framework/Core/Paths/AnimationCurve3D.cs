@@ -39,7 +39,7 @@ public class AnimationCurve3D
     /// <returns>The key's new index.</returns>
     public int MoveKey(int index, Keyframe3D key)
     {
-        int newIndex = index;
+        var newIndex = index;
         OnEachAxis((curve, axis) => newIndex = curve.MoveKey(index, key.OnAxis(axis)));
         return newIndex;
     }

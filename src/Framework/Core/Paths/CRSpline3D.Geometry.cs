@@ -18,15 +18,15 @@ public partial class CRSpline3D
     /// <summary>Samples the Bézier curve of all the points at <paramref name="interpolations"/> times as many places.</summary>
     public static Vector3[] SmoothCurve(Vector3[] pathToCurve, int interpolations)
     {
-        int count = pathToCurve.Length * Math.Max(interpolations, 1);
+        var count = pathToCurve.Length * Math.Max(interpolations, 1);
         return [.. Enumerable.Range(0, count).Select(i => Bezier([.. pathToCurve], i / Math.Max(count - 1f, 1)))];
     }
 
     private static Vector3 Bezier(Vector3[] scratch, float t)
     {
-        for (int remaining = scratch.Length - 1; remaining > 0; remaining--)
+        for (var remaining = scratch.Length - 1; remaining > 0; remaining--)
         {
-            for (int i = 0; i < remaining; i++)
+            for (var i = 0; i < remaining; i++)
                 scratch[i] = Vector3.Lerp(scratch[i], scratch[i + 1], t);
         }
         return scratch[0];
@@ -45,9 +45,9 @@ public partial class CRSpline3D
             if (points.Length < PointCount)
                 throw new ArgumentException("lenght of points must be at least 4");
 
-            int last = points.Length - PointCount;
-            float along = parameter * (last + 1);
-            int index = Math.Min((int)along, last);
+            var last = points.Length - PointCount;
+            var along = parameter * (last + 1);
+            var index = Math.Min((int)along, last);
             var (a, b, c, d) = (points[index], points[index + 1], points[index + 2], points[index + 3]);
             return new Section((-a + 3 * b - 3 * c + d) / 2, (2 * a - 5 * b + 4 * c - d) / 2, (c - a) / 2, b, along - index);
         }

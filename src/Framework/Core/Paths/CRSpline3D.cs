@@ -57,7 +57,7 @@ public partial class CRSpline3D : Path3D
     public float ConvertToInterpolationTime(float time)
     {
         time = ValidateTime(time);
-        int index = FindTimeIndex(time);
+        var index = FindTimeIndex(time);
         return (index + Maths.InverseLerp(Times[index], Times[index + 1], time)) / (Length - 1);
     }
 
@@ -67,7 +67,7 @@ public partial class CRSpline3D : Path3D
         if (time >= 0 && time <= TimeLength)
             return time;
 
-        float rest = Maths.Repeat(Math.Abs(time), TimeLength);
+        var rest = Maths.Repeat(Math.Abs(time), TimeLength);
         return time < 0
             ? PreWrapMode switch { WrapMode.Loop => TimeLength - rest, WrapMode.PingPong => rest, _ => 0 }
             : PostWrapMode switch { WrapMode.Loop => rest, WrapMode.PingPong => TimeLength - rest, _ => TimeLength };
@@ -79,7 +79,7 @@ public partial class CRSpline3D : Path3D
         int low = 0, high = Length - 1;
         while (high - low >= 2)
         {
-            int middle = (low + high) / 2;
+            var middle = (low + high) / 2;
             (low, high) = Times[middle] < time ? (middle, high) : (low, middle);
         }
         return low;

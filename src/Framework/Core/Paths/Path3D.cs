@@ -33,9 +33,9 @@ public abstract class Path3D : StaticBehaviour
     /// <summary>The length of the way between two times, measured along <paramref name="precision"/> straight pieces.</summary>
     public static float CalcDistance(Path3D path, float startTime, float endTime, int precision)
     {
-        float step = (endTime - startTime) / precision;
+        var step = (endTime - startTime) / precision;
         float distance = 0;
-        for (int i = 0; i < precision; i++)
+        for (var i = 0; i < precision; i++)
             distance += Vector3.Distance(path.Evaluate(startTime + i * step), path.Evaluate(startTime + (i + 1) * step));
         return distance;
     }
@@ -43,8 +43,8 @@ public abstract class Path3D : StaticBehaviour
     /// <summary>For each key, the length of the way from the first key.</summary>
     public static float[]? CalcDistances(Path3D? path, int precision)
     {
-        float[]? distances = CalcDeltaDistances(path, precision);
-        for (int i = 1; i < distances?.Length; i++)
+        var distances = CalcDeltaDistances(path, precision);
+        for (var i = 1; i < distances?.Length; i++)
             distances[i] += distances[i - 1];
         return distances;
     }
@@ -55,8 +55,8 @@ public abstract class Path3D : StaticBehaviour
         if (path is null)
             return null;
 
-        float[] distances = new float[path.Length];
-        for (int i = 1; i < distances.Length; i++)
+        var distances = new float[path.Length];
+        for (var i = 1; i < distances.Length; i++)
             distances[i] = CalcDistance(path, path.GetTime(i - 1), path.GetTime(i), Math.Max(precision, MinPrecision));
         return distances;
     }

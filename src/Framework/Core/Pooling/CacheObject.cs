@@ -26,7 +26,7 @@ public class CacheObject
         SetCacheIdAndGroup(Template);
 
         CacheSize = Math.Max(CacheSize, 1);
-        for (int i = 0; i < CacheSize; i++)
+        for (var i = 0; i < CacheSize; i++)
             _DeactiveObjects.Enqueue(MakeCopy());
     }
 

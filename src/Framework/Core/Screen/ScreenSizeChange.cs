@@ -11,7 +11,7 @@ public struct ScreenSizeChange
     {
         get
         {
-            bool differs = Width != Screen.Width || Height != Screen.Height;
+            var differs = Width != Screen.Width || Height != Screen.Height;
             (Width, Height) = (Screen.Width, Screen.Height);
             return differs;
         }

@@ -33,7 +33,7 @@ public class Grid2D(int dimention, float x, float z, float quadSize)
 
     public Quad? GetQuad(Vector3 position, bool create)
     {
-        if (!GetQuadIndex(position, out int row, out int column))
+        if (!GetQuadIndex(position, out var row, out var column))
             return null;
         return create ? Quads[row, column] ??= new Quad(row, column) : Quads[row, column];
     }
@@ -52,12 +52,12 @@ public class Grid2D(int dimention, float x, float z, float quadSize)
     /// <summary>Writes the existing quads near a position into an array, as far as it has room, and returns their number.</summary>
     public int GetQuads(Vector3 position, float radius, Quad[] quads, int startIndex)
     {
-        GetQuadIndex(position, out int row, out int column);
-        long reach = (int)MathF.Floor(radius / QuadSize) + 1L;
-        int next = startIndex;
-        for (long r = Math.Max(row - reach, 0); r <= Math.Min(row + reach, Dimention - 1); r++)
+        GetQuadIndex(position, out var row, out var column);
+        var reach = (int)MathF.Floor(radius / QuadSize) + 1L;
+        var next = startIndex;
+        for (var r = Math.Max(row - reach, 0); r <= Math.Min(row + reach, Dimention - 1); r++)
         {
-            for (long c = Math.Max(column - reach, 0); c <= Math.Min(column + reach, Dimention - 1) && next < quads.Length; c++)
+            for (var c = Math.Max(column - reach, 0); c <= Math.Min(column + reach, Dimention - 1) && next < quads.Length; c++)
             {
                 if (Quads[r, c] is { } quad)
                     quads[next++] = quad;

@@ -28,7 +28,7 @@ public class SearchGrid2D(int gridDimension, float quadSize) : IEnumerable<Grid2
     /// <summary>Looks only where the object is now: one that has moved needs an <see cref="Update"/> first.</summary>
     public bool Remove(Transform transform)
     {
-        bool isRemoved = _LastUsedGrid?.Remove(transform) == true
+        var isRemoved = _LastUsedGrid?.Remove(transform) == true
             || GetQuadGrid(transform.Position, create: false)?.Remove(transform) == true;
         if (isRemoved)
             _FiledIn.Remove(transform);
@@ -57,7 +57,7 @@ public class SearchGrid2D(int gridDimension, float quadSize) : IEnumerable<Grid2
     public void OverlapCircle(Vector3 position, float radius, List<SearchGridResult> objects, string? tag = null)
     {
         position.Y = 0;
-        int count = 0;
+        var count = 0;
         foreach (var grid in _Grids)
             count += grid.GetQuads(position, radius, _QuadList, count);
 
@@ -65,7 +65,7 @@ public class SearchGrid2D(int gridDimension, float quadSize) : IEnumerable<Grid2
         {
             foreach (var transform in quad.Objetcs)
             {
-                float distance = Vector3.Distance(position, transform.Position);
+                var distance = Vector3.Distance(position, transform.Position);
                 if (transform.Exists() && (tag is null || transform.Tag == tag) && distance <= radius)
                     objects.Add(new SearchGridResult(transform, distance));
             }
@@ -101,7 +101,7 @@ public class SearchGrid2D(int gridDimension, float quadSize) : IEnumerable<Grid2
     // Tiles are centred on the multiples of their side.
     private float TileStart(float coordinate)
     {
-        float side = GridDimension * QuadSize;
+        var side = GridDimension * QuadSize;
         return MathF.Floor((coordinate + side / 2) / side) * side - side / 2;
     }
 }

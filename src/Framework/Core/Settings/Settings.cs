@@ -93,7 +93,7 @@ public partial class Settings : ISavable
 
     /// <summary>A member name in any letter case, or any number.</summary>
     private static T LoadEnum<T>(string? str, T defaultValue) where T : struct, Enum =>
-        int.TryParse(str, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number)
+        int.TryParse(str, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
             ? (T)Enum.ToObject(typeof(T), number)
             : ValueText.ParseName(str, defaultValue);
 
@@ -103,7 +103,7 @@ public partial class Settings : ISavable
     /// <summary>Stores a value, and tells whether that changed anything.</summary>
     private static bool Change<T>(ref T stored, T value)
     {
-        bool differs = !EqualityComparer<T>.Default.Equals(stored, value);
+        var differs = !EqualityComparer<T>.Default.Equals(stored, value);
         stored = value;
         return differs;
     }

@@ -9,7 +9,7 @@ public struct LinearSmoothing
     /// <param name="speed">Units a second of game time.</param>
     public float Update(float speed)
     {
-        float step = Time.Delta * speed;
+        var step = Time.Delta * speed;
         if (Value != Target)
             Value = Value < Target ? Math.Min(Value + step, Target) : Math.Max(Value - step, Target);
         return Value;

@@ -20,9 +20,9 @@ public static partial class Utility
     /// <summary>Draws an index by weight; the last one when the draw is not below the sum of the weights.</summary>
     public static int RandomByChance(float[] weights, float totalWeight)
     {
-        float drawn = Chance.Range(0, totalWeight);
+        var drawn = Chance.Range(0, totalWeight);
         float sum = 0;
-        for (int i = 0; i < weights.Length; i++)
+        for (var i = 0; i < weights.Length; i++)
         {
             sum += weights[i];
             if (sum > drawn)
@@ -49,9 +49,9 @@ public static partial class Utility
     {
         while (items.Length > 1)
         {
-            int pivot = Partition(items, comparer);
+            var pivot = Partition(items, comparer);
             Span<T> below = items[..pivot], above = items[(pivot + 1)..];
-            bool isBelowSmaller = below.Length < above.Length;
+            var isBelowSmaller = below.Length < above.Length;
             SortRange(isBelowSmaller ? below : above, comparer);
             items = isBelowSmaller ? above : below;
         }

@@ -32,7 +32,7 @@ public abstract partial class BinaryLoadStream
     // The list grows as items arrive: a damaged count runs into the end of the data instead of taking all memory.
     private T[] ReadArray<T>(Func<T> read)
     {
-        int count = ReadInt();
+        var count = ReadInt();
         if (count < 0)
             throw new InvalidDataException("Invalid array length.");
 

@@ -54,7 +54,7 @@ public abstract partial class BinarySaveStream
 
     private void WriteFloats(params ReadOnlySpan<float> values)
     {
-        foreach (float value in values)
+        foreach (var value in values)
             Write(value);
     }
 }

@@ -20,7 +20,7 @@ internal static class SaveFiles
             throw new ArgumentException(InvalidFileName);
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(fileName))!);
-        string temporary = Enumerable.Range(0, int.MaxValue)
+        var temporary = Enumerable.Range(0, int.MaxValue)
             .Select(number => $"{fileName}_Tmp{ValueText.Of(number)}")
             .First(name => !File.Exists(name));
         write(temporary);

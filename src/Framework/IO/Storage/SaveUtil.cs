@@ -143,7 +143,7 @@ public static class SaveUtil
     private static string ReadText(string fileName, string? password)
     {
         SaveFiles.Require(fileName);
-        string text = File.ReadAllText(fileName);
+        var text = File.ReadAllText(fileName);
         if (password is not null)
             SecurePlayerPrefs.TryDecrypt(text, password, out text);
         return text;

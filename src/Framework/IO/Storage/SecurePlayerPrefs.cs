@@ -19,7 +19,7 @@ public static class SecurePlayerPrefs
     public static string Encrypt(string text, string password)
     {
         ArgumentNullException.ThrowIfNull(text);
-        byte[] vector = RandomNumberGenerator.GetBytes(BlockSize);
+        var vector = RandomNumberGenerator.GetBytes(BlockSize);
         using var cipher = CreateCipher(password, vector);
         return Convert.ToBase64String([.. vector, .. cipher.EncryptCbc(Encoding.UTF8.GetBytes(text), vector)]);
     }
@@ -32,8 +32,8 @@ public static class SecurePlayerPrefs
 
         try
         {
-            byte[] data = Convert.FromBase64String(cipherText);
-            byte[] vector = data[..BlockSize];
+            var data = Convert.FromBase64String(cipherText);
+            var vector = data[..BlockSize];
             using var cipher = CreateCipher(password, vector);
             using var reader = new StreamReader(new MemoryStream(cipher.DecryptCbc(data.AsSpan(BlockSize), vector)));
             text = reader.ReadToEnd();
@@ -48,8 +48,8 @@ public static class SecurePlayerPrefs
 
     public static void SetString(string key, string value, string password)
     {
-        string name = Utility.GenerateMD5(key);
-        string cipherText = Encrypt(value, password);
+        var name = Utility.GenerateMD5(key);
+        var cipherText = Encrypt(value, password);
         Preferences.SetString(name, cipherText);
         Preferences.SetString(GetCheckSumKey(name), Utility.GenerateMD5(cipherText));
         Preferences.Flush();
@@ -58,10 +58,10 @@ public static class SecurePlayerPrefs
     /// <summary>The stored text, also when its checksum is wrong; empty when it is missing or cannot be deciphered.</summary>
     public static string GetString(string key, string password)
     {
-        string name = Utility.GenerateMD5(key);
-        string cipherText = Preferences.GetString(name);
+        var name = Utility.GenerateMD5(key);
+        var cipherText = Preferences.GetString(name);
         HasBeenEdited = !Preferences.HasKey(name) || Preferences.GetString(GetCheckSumKey(name)) != Utility.GenerateMD5(cipherText);
-        TryDecrypt(cipherText, password, out string text);
+        TryDecrypt(cipherText, password, out var text);
         return text;
     }
 
@@ -74,7 +74,7 @@ public static class SecurePlayerPrefs
 
     private static DES CreateCipher(string password, byte[] salt)
     {
-        byte[] key = Rfc2898DeriveBytes.Pbkdf2(password, salt, KeyIterations, HashAlgorithmName.SHA1, BlockSize);
+        var key = Rfc2898DeriveBytes.Pbkdf2(password, salt, KeyIterations, HashAlgorithmName.SHA1, BlockSize);
         var cipher = DES.Create();
         cipher.Key = key;
         return cipher;

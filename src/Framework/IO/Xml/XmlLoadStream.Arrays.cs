@@ -52,7 +52,7 @@ public sealed partial class XmlLoadStream
 
     private static int ReadCount(XmlElement e)
     {
-        int count = e.GetAttributeValueAsInt(XmlSaveStream.LengthName, 0);
+        var count = e.GetAttributeValueAsInt(XmlSaveStream.LengthName, 0);
         return count >= 0 && count - e.ChildCount <= MaxItemsWithoutChild ? count : throw new InvalidDataException("Invalid array length.");
     }
 }

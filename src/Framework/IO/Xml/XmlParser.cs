@@ -36,12 +36,12 @@ internal sealed class XmlParser(string text, XmlDocument.XmlDocumentContentHandl
 
     private void ReadStartTag()
     {
-        string name = ReadName();
+        var name = ReadName();
         var attributes = new List<XmlAttribute>();
         for (SkipWhiteSpace(); Rest is not ['/' or '>', ..]; SkipWhiteSpace())
             attributes.Add(ReadAttribute());
 
-        bool isEmpty = Skip("/");
+        var isEmpty = Skip("/");
         Expect(">");
         handler.StartElement(name, attributes);
         if (isEmpty)
@@ -50,7 +50,7 @@ internal sealed class XmlParser(string text, XmlDocument.XmlDocumentContentHandl
 
     private void ReadEndTag()
     {
-        string name = ReadName();
+        var name = ReadName();
         SkipWhiteSpace();
         Expect(">");
         handler.EndElement(name);
@@ -58,7 +58,7 @@ internal sealed class XmlParser(string text, XmlDocument.XmlDocumentContentHandl
 
     private XmlAttribute ReadAttribute()
     {
-        string name = ReadName();
+        var name = ReadName();
         SkipWhiteSpace();
         Expect("=");
         SkipWhiteSpace();
@@ -78,7 +78,7 @@ internal sealed class XmlParser(string text, XmlDocument.XmlDocumentContentHandl
     private string ReadName()
     {
         var rest = Rest;
-        int length = 0;
+        var length = 0;
         while (length < rest.Length && IsNameCharacter(rest[length], isFirst: length == 0))
             length++;
         return length > 0 ? Take(length).ToString() : throw Malformed("Expected a name");
@@ -89,7 +89,7 @@ internal sealed class XmlParser(string text, XmlDocument.XmlDocumentContentHandl
 
     private ReadOnlySpan<char> ReadUntil(string end)
     {
-        int length = Rest.IndexOf(end, StringComparison.Ordinal);
+        var length = Rest.IndexOf(end, StringComparison.Ordinal);
         if (length < 0)
             throw Malformed($"Expected '{end}'");
         return Take(length + end.Length)[..length];
@@ -104,7 +104,7 @@ internal sealed class XmlParser(string text, XmlDocument.XmlDocumentContentHandl
 
     private bool Skip(string token)
     {
-        bool isNext = Rest.StartsWith(token, StringComparison.Ordinal);
+        var isNext = Rest.StartsWith(token, StringComparison.Ordinal);
         if (isNext)
             _Position += token.Length;
         return isNext;

@@ -21,11 +21,11 @@ internal static class XmlText
     public static string Unescape(ReadOnlySpan<char> text)
     {
         var plain = new StringBuilder(text.Length);
-        for (int start = text.IndexOf('&'); start >= 0; start = text.IndexOf('&'))
+        for (var start = text.IndexOf('&'); start >= 0; start = text.IndexOf('&'))
         {
             plain.Append(text[..start]);
             text = text[(start + 1)..];
-            int end = text.IndexOf(';');
+            var end = text.IndexOf(';');
             if (end < 0)
                 throw new InvalidDataException("An XML reference has no end.");
             plain.Append(Resolve(text[..end]));
@@ -55,7 +55,7 @@ internal static class XmlText
     };
 
     private static string Character(ReadOnlySpan<char> digits, NumberStyles style) =>
-        int.TryParse(digits, style, CultureInfo.InvariantCulture, out int code) && Rune.IsValid(code)
+        int.TryParse(digits, style, CultureInfo.InvariantCulture, out var code) && Rune.IsValid(code)
             ? char.ConvertFromUtf32(code)
             : throw new InvalidDataException("Invalid XML character reference.");
 }

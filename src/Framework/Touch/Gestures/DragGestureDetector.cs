@@ -30,9 +30,9 @@ public class DragGestureDetector : LockerGestureDetector
         if (!IsTrackingTouchesValid())
             return GestureDetectionResult.Failed;
 
-        bool hasMoved = IsAnyTrackingTouchesMoved();
+        var hasMoved = IsAnyTrackingTouchesMoved();
         _Drag.Measure(hasMoved, TouchLocation());
-        bool starts = !_IsDragStarted && hasMoved && _Drag.Delta.Length() >= MinimumDrag;
+        var starts = !_IsDragStarted && hasMoved && _Drag.Delta.Length() >= MinimumDrag;
         _IsDragStarted |= starts;
         HoldTouchesIf(_IsDragStarted);
         if (starts)

@@ -26,7 +26,7 @@ internal struct DragTracker(Vector2 start)
     /// <summary>The speed since this was last asked; zero when no time has passed.</summary>
     public Vector2 TakeVelocity()
     {
-        float elapsed = (float)(Time.Now - _LastDragTime);
+        var elapsed = (float)(Time.Now - _LastDragTime);
         StartClock();
         return elapsed > 0 ? Delta / elapsed : Vector2.Zero;
     }

@@ -79,7 +79,7 @@ public abstract class GestureDetector
 
     protected void RemoveInvalidTouches()
     {
-        for (int i = TrackingToucheCount - 1; i >= 0; i--)
+        for (var i = TrackingToucheCount - 1; i >= 0; i--)
         {
             if (!_TrackingTouches[i].IsValidFor(this))
                 _TrackingTouches.RemoveAt(i);

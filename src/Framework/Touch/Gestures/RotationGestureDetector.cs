@@ -43,10 +43,10 @@ public class RotationGestureDetector : LockerGestureDetector
         if (!IsTrackingTouchesValid())
             return GestureDetectionResult.Failed;
 
-        float angle = Angle;
-        bool hasMoved = IsAnyTrackingTouchesMoved();
+        var angle = Angle;
+        var hasMoved = IsAnyTrackingTouchesMoved();
         _DeltaRotation = hasMoved ? Maths.DeltaAngle(angle, _PreviousRotation) : 0;
-        bool starts = !_IsRotationStarted && hasMoved && Math.Abs(_DeltaRotation) >= MinimumRotation;
+        var starts = !_IsRotationStarted && hasMoved && Math.Abs(_DeltaRotation) >= MinimumRotation;
         _IsRotationStarted |= starts;
         HoldTouchesIf(_IsRotationStarted);
         if (starts)

@@ -33,7 +33,7 @@ public class ScaleGestureDetector : LockerGestureDetector
         if (!IsTrackingTouchesValid())
             return GestureDetectionResult.Failed;
 
-        float distance = DistanceBetweenTrackedTouches(0, 1);
+        var distance = DistanceBetweenTrackedTouches(0, 1);
         if (_IntialDistance >= MinInitialDistance && IsAnyTrackingTouchesMoved() && distance != _PreviousDistance)
         {
             _PreviousDistance = distance;

@@ -44,7 +44,7 @@ public class SwipeGestureDetector : LockerGestureDetector
     {
         if (IsAnyTrackingTouchesEnded() || ElapsedTime > TimeToSwipe || !IsTrackingTouchesValid())
             return GestureDetectionResult.Failed;
-        for (int i = 0; i < TrackingToucheCount; i++)
+        for (var i = 0; i < TrackingToucheCount; i++)
             _SwipeDetectionState &= ~DirectionsOf(-GetTrackingToucheByIndex(i).DeltaPosition);
 
         var extent = Vector2.Abs(TouchLocation() - _StartPoint);

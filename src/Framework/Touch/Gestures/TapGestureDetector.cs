@@ -39,7 +39,7 @@ public class TapGestureDetector : LockerGestureDetector
         if (_TapIntervalTW.IsEnabledAndOver || !IsTrackingTouchesValid())
             return GestureDetectionResult.Failed;
 
-        for (int i = 0; i < TrackingToucheCount; i++)
+        for (var i = 0; i < TrackingToucheCount; i++)
         {
             var touch = GetTrackingToucheByIndex(i);
             if (touch.Phase == TouchPhase.Moved && touch.DeltaPosition.Length() >= MaxDeltaMovement)

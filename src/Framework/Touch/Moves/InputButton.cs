@@ -7,7 +7,7 @@ public class InputButton
 
     public InputButton(string name, params Key[] keys)
     {
-        ref int created = ref EngineLocal<ValueGenerator>.Value.Count;
+        ref var created = ref EngineLocal<ValueGenerator>.Value.Count;
         if (created == MaxButtons)
             throw new InvalidOperationException("Can not create more than 32 buttons");
         (Name, Keys, Value) = (name, keys, 1 << created++);

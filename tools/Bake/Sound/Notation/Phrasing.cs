@@ -41,7 +41,7 @@ public sealed class Phrasing(Instrument instrument, Key key, int octave, double 
     private IEnumerable<Note> Sound(Pitch pitch, Token token, Note note)
     {
         note = note with { Frequency = key.Frequency(pitch) };
-        IEnumerable<Note> notes = token.IsTremolo && instrument is StringInstrument ? Repeat(note, TremoloSeconds) : [note];
+        var notes = token.IsTremolo && instrument is StringInstrument ? Repeat(note, TremoloSeconds) : [note];
         if (!token.HasGrace || note.Start < GraceSeconds)
             return notes;
 
