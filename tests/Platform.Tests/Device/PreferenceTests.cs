@@ -7,7 +7,7 @@ public sealed class PreferenceTests : EngineTest
     public PreferenceTests() => _Path = Path.Combine(Directory.CreateDirectory(App.DataFolder).FullName, "preferences.json");
 
     [Fact]
-    public void Values_survive_a_restart_and_a_half_written_flush()
+    public void Values_survive_a_restart_and_a_half_written_flush_which_the_restart_clears_away()
     {
         Reopen(_Path);
         Preferences.SetString("name", "پملو");
@@ -18,6 +18,7 @@ public sealed class PreferenceTests : EngineTest
         Reopen(_Path);
 
         Assert.Equal(("پملو", 0.3f, 7), (Preferences.GetString("name"), Preferences.GetFloat("volume"), Preferences.GetInt("missing", 7)));
+        Assert.Equal([_Path], Directory.GetFiles(App.DataFolder));
     }
 
     [Fact]

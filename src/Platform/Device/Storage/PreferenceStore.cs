@@ -46,6 +46,10 @@ public sealed class PreferenceStore
 
     private Dictionary<string, string> Load()
     {
+        if (_Path is null)
+            return [];
+
+        SafeFile.DiscardUnfinished(_Path);
         if (!File.Exists(_Path))
             return [];
 

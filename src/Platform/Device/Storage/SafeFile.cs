@@ -1,19 +1,34 @@
 namespace Tavren.Platform;
 
-/// <summary>Writes files so that a crash at any moment leaves either the old content or the new.</summary>
+/// <summary>Writes files so that a crash or a power cut at any moment leaves either the old content or the new.</summary>
 public static class SafeFile
 {
+    private const string TemporaryEnding = ".tmp";
+
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temporary = path + ".tmp";
+        var temporary = path + TemporaryEnding;
         using (var file = File.Create(temporary))
         {
             file.Write(content);
             file.Flush(flushToDisk: true);
         }
 
-        File.Move(temporary, path, overwrite: true);
+        DurableMove.Replace(temporary, path);
+    }
+
+    /// <summary>Removes what a write that was cut short left beside the file. The file itself is never touched.</summary>
+    public static void DiscardUnfinished(string path)
+    {
+        try
+        {
+            File.Delete(path + TemporaryEnding);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            // The next write truncates it anyway.
+        }
     }
 
     /// <summary>Whether the exception means a full, missing or forbidden place rather than a fault of ours.</summary>
