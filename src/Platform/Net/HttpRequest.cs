@@ -80,12 +80,19 @@ public sealed class HttpRequest : IWaitable, IDisposable
         return new Outcome(Error: null, await reply.Content.ReadAsByteArrayAsync(token));
     }
 
-    private Outcome? Poll() => _Transfer switch
+    /// <summary>
+    /// The transfer ends on another thread, so its state is read as final only once it has ended: a transfer that succeeds between
+    /// two looks would otherwise seem to have ended some other way.
+    /// </summary>
+    private Outcome? Poll()
     {
-        { IsCompletedSuccessfully: true } => _Transfer.Result,
-        { IsCompleted: true } => new Outcome(_Transfer.Exception?.GetBaseException().Message ?? "The request was abandoned."),
-        _ => _Deadline.IsDone ? new Outcome("The request timed out.") : null,
-    };
+        if (!_Transfer.IsCompleted)
+            return _Deadline.IsDone ? new Outcome("The request timed out.") : null;
+
+        return _Transfer.IsCompletedSuccessfully
+            ? _Transfer.Result
+            : new Outcome(_Transfer.Exception?.GetBaseException().Message ?? "The request was abandoned.");
+    }
 
     private sealed record Outcome(string? Error, byte[]? Bytes = null);
 }
