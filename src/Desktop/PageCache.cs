@@ -38,13 +38,9 @@ internal sealed unsafe class PageCache(SDL_Renderer* renderer)
     {
         _Stale.Clear();
         foreach (var batch in list.Batches)
-        {
-            var entry = _Entries.GetValueOrDefault(batch.Page) ?? Create(batch.Page);
-            entry.LastUsed = _Frame;
-            if (entry.Version != batch.Page.Version)
-                _Stale.Add(batch.Page);
-            entry.Version = batch.Page.Version;
-        }
+            Touch(batch.Page);
+        foreach (var page in list.Upcoming)
+            Touch(page);
 
         if (_Stale.Count == 0)
             return [];
@@ -60,6 +56,15 @@ internal sealed unsafe class PageCache(SDL_Renderer* renderer)
             SDL_DestroyTexture(entry.Texture);
         _Entries.Clear();
         _Pixels = 0;
+    }
+
+    private void Touch(TexturePage page)
+    {
+        var entry = _Entries.GetValueOrDefault(page) ?? Create(page);
+        entry.LastUsed = _Frame;
+        if (entry.Version != page.Version)
+            _Stale.Add(page);
+        entry.Version = page.Version;
     }
 
     private void Upload(TexturePage page) => page.ReadBands((top, pixels) =>

@@ -25,7 +25,7 @@ public sealed class Engine : IDisposable
 
     public event Action<LogEntry>? Logged;
 
-    /// <summary>Raised with the new scene's name once the old one is gone and before the new one is built.</summary>
+    /// <summary>Raised with the new scene's name once the old one is gone and before the new one starts.</summary>
     public event Action<string>? SceneChanging;
 
     public static Engine Current => _Current ?? throw new InvalidOperationException("No engine is running.");
@@ -85,11 +85,9 @@ public sealed class Engine : IDisposable
     public void LoadScene(ScenePlan plan)
     {
         Loader.Cancel();
-        Scene.Clear(keepSurvivors: true);
-        PhysicsWorld.Layers.Restore();
-        SceneChanging?.Invoke(plan.Name);
-        Scene.Build(plan.Name, plan.Build);
-        Rendering.BeginScene(Scene.FindAll<Renderer>(includeInactive: false));
+        Leave(plan.Name);
+        Scene.Prepare(plan.Name, plan.Build);
+        StartPrepared();
     }
 
     /// <summary>Runs one frame.</summary>
@@ -128,12 +126,29 @@ public sealed class Engine : IDisposable
         if (_Current != this)
             return;
 
+        Loader.Cancel();
         Scene.Clear(keepSurvivors: false);
         Options.Preferences.Flush();
         _Current = null;
     }
 
     internal static void Write(LogEntry entry) => _Current?.Logged?.Invoke(entry);
+
+    /// <summary>Builds a scene behind the running one, and has the host upload the atlas pages that it opened.</summary>
+    internal void Prepare(ScenePlan plan)
+    {
+        var opened = Content.Folder.Pictures.OpenedPages.Count;
+        Scene.Prepare(plan.Name, plan.Build);
+        if (IsDrawing)
+            DrawList.Expect(Content.Folder.Pictures.OpenedPages.Skip(opened));
+    }
+
+    /// <summary>Ends the running scene and starts the prepared one in its place.</summary>
+    internal void ChangeToPrepared(string name)
+    {
+        Leave(name);
+        StartPrepared();
+    }
 
     private void Draw()
     {
@@ -147,6 +162,19 @@ public sealed class Engine : IDisposable
 
         Gui.Run(Scene, InputState, IsDrawing);
         Gui.Painter.Flush(DrawList);
+    }
+
+    private void Leave(string nextScene)
+    {
+        Scene.Clear(keepSurvivors: true);
+        PhysicsWorld.Layers.Restore();
+        SceneChanging?.Invoke(nextScene);
+    }
+
+    private void StartPrepared()
+    {
+        Scene.Activate();
+        Rendering.BeginScene(Scene.FindAll<Renderer>(includeInactive: false));
     }
 
     private void Broadcast(Action<Component, bool> hook, bool value)

@@ -6,10 +6,11 @@ internal sealed class Scene
     private readonly HookList[] _Lists = [.. Enum.GetValues<Hook>().Select(hook => new HookList(hook))];
     private readonly List<GameObject> _Destroyed = [];
     private long _LastOrder;
+    private (string Name, List<Transform> Roots)? _Prepared;
 
     public string Name { get; private set; } = "";
 
-    public List<Transform> Roots { get; } = [];
+    public List<Transform> Roots { get; private set; } = [];
 
     public RoutineRunner Routines { get; } = new();
 
@@ -84,23 +85,44 @@ internal sealed class Scene
         }
     }
 
-    /// <summary>Lets the builder make objects and set their fields, and only then creates and enables them.</summary>
-    public void Build(string name, Action<SceneBuilder> build)
+    /// <summary>
+    /// Lets the builder make a scene's objects and set their fields, and holds them back until <see cref="Activate"/>. Only the
+    /// build and the survivors see them.
+    /// </summary>
+    public void Prepare(string name, Action<SceneBuilder> build)
     {
-        Name = name;
-        IsBuilding = true;
+        var (running, runningName) = (Roots, Name);
+        (Roots, Name, IsBuilding) = ([.. running.Where(root => root.GameObject.SurvivesSceneLoads)], name, true);
         try
         {
             var builder = new SceneBuilder(Engine.Current.Content, isTemplate: false);
             build(builder);
             builder.Bind();
+            _Prepared = (name, [.. Roots.Except(running)]);
         }
         finally
         {
-            IsBuilding = false;
+            (Roots, Name, IsBuilding) = (running, runningName, false);
         }
+    }
 
+    /// <summary>Puts the prepared objects beside the survivors of <see cref="Clear"/>, and only then creates and enables them.</summary>
+    public void Activate()
+    {
+        if (_Prepared is not var (name, roots))
+            throw new InvalidOperationException("No scene has been prepared.");
+
+        (Name, _Prepared) = (name, null);
+        Roots.AddRange(roots);
         foreach (var root in Roots.FindAll(root => root.GameObject.RefreshAttachments()))
             root.GameObject.RefreshRunning();
+    }
+
+    /// <summary>Destroys a prepared scene that will not be needed. None of its objects has had a hook.</summary>
+    public void Discard()
+    {
+        foreach (var root in _Prepared?.Roots ?? [])
+            root.GameObject.Destroy();
+        _Prepared = null;
     }
 }

@@ -3,7 +3,7 @@ namespace Tavren.Platform;
 /// <summary>A scene that has been asked for.</summary>
 public sealed class SceneLoad : IWaitable
 {
-    /// <summary>The progress of a scene that has been read and waits to start.</summary>
+    /// <summary>The progress of a scene that has been built, or is asked for at once, and waits to start.</summary>
     public const float ReadyProgress = 0.9f;
 
     internal SceneLoad(ScenePlan? plan) => Plan = plan;
@@ -16,4 +16,7 @@ public sealed class SceneLoad : IWaitable
     public bool IsDone => Progress >= 1;
 
     internal ScenePlan? Plan { get; }
+
+    /// <summary>Its objects wait, without hooks, behind the running scene.</summary>
+    internal bool IsBuilt { get; set; }
 }

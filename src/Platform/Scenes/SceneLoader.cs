@@ -1,8 +1,11 @@
 namespace Tavren.Platform;
 
-/// <summary>Holds the scene that was last asked for until the end of a frame.</summary>
+/// <summary>Holds the scene that was last asked for until the end of a frame, or builds it behind the running one.</summary>
 internal sealed class SceneLoader(Engine engine, IReadOnlyList<ISceneSource> sources)
 {
+    /// <summary>The progress of a background load whose build waits for the frame that asked for it to be shown.</summary>
+    private const float AskedProgress = 0.1f;
+
     private SceneLoad? _Pending;
 
     public ScenePlan? Read(string name) =>
@@ -12,26 +15,49 @@ internal sealed class SceneLoader(Engine engine, IReadOnlyList<ISceneSource> sou
     {
         var load = new SceneLoad(Read(name)) { Progress = inBackground ? 0 : SceneLoad.ReadyProgress };
         if (load.Plan is null)
+        {
             Log.Error($"There is no scene '{name}'.");
+        }
         else
+        {
+            Cancel();
             _Pending = load;
+        }
+
         return load;
     }
 
-    public void Cancel() => _Pending = null;
+    /// <summary>Forgets the scene asked for, and destroys it if it has been built.</summary>
+    public void Cancel()
+    {
+        if (_Pending is { IsBuilt: true })
+            engine.Scene.Discard();
+        _Pending = null;
+    }
 
     public void Advance()
     {
         if (_Pending is not { Plan: { } plan } load)
             return;
 
-        if (load.Progress < SceneLoad.ReadyProgress)
+        if (load.Progress < AskedProgress)
         {
-            load.Progress = SceneLoad.ReadyProgress;
+            load.Progress = AskedProgress;
+        }
+        else if (load.Progress < SceneLoad.ReadyProgress)
+        {
+            // A build that fails is not tried again.
+            _Pending = null;
+            engine.Prepare(plan);
+            (_Pending, load.IsBuilt, load.Progress) = (load, true, SceneLoad.ReadyProgress);
         }
         else if (load.AllowActivation)
         {
-            engine.LoadScene(plan);
+            _Pending = null;
+            if (load.IsBuilt)
+                engine.ChangeToPrepared(plan.Name);
+            else
+                engine.LoadScene(plan);
             load.Progress = 1;
         }
     }

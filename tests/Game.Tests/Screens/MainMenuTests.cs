@@ -20,6 +20,24 @@ public class MainMenuTests : ScreenTest
     }
 
     [Fact]
+    public void The_splash_builds_the_menu_behind_its_pictures_and_asks_for_its_pages_before_they_are_drawn()
+    {
+        Engine.IsDrawing = true;
+        Engine.LoadScene(PemloGame.FirstScene);
+        StepUntil(() => Engine.DrawList.Upcoming.Length > 0);
+        var upcoming = Engine.DrawList.Upcoming.ToArray().ToHashSet();
+        var splash = Engine.DrawList.Batches.ToArray().Select(batch => batch.Page).ToHashSet();
+        Assert.Equal(PemloGame.FirstScene, Scenes.ActiveName);
+
+        WaitForScene(LevelLoader.MainMenu);
+        Step();
+        var menu = Engine.DrawList.Batches.ToArray().Select(batch => batch.Page).ToHashSet();
+
+        // Pages whose pixels never changed are atlases; the others are made as they are drawn.
+        Assert.Superset(menu.Where(page => page.Version == 0).Except(splash).ToHashSet(), upcoming);
+    }
+
+    [Fact]
     public void With_no_lives_left_only_the_pipe_starts_a_new_game()
     {
         OpenMainMenu();

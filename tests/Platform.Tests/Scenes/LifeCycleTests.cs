@@ -70,22 +70,41 @@ public sealed class LifeCycleTests : ProbeTest
     }
 
     [Fact]
-    public void A_held_load_waits_and_only_survivors_see_the_next_scene()
+    public void A_held_load_is_built_behind_the_scene_and_only_its_build_sees_the_survivors_with_it()
     {
-        AddContent("scenes/Next", "Objects: [{ Name: n, Components: { Probe: } }]");
+        AddContent("scenes/Next", "Objects: [{ Name: n, Components: { Probe: { Friend: a } } }]");
         LoadObjects(TwoProbes);
         Find("a").SurviveSceneLoads();
         var load = Scenes.LoadInBackground("NEXT");
         load.AllowActivation = false;
         Step(5);
         Assert.Equal((0.9f, "Test"), (load.Progress, Scenes.ActiveName));
-        TakeHeard();
+        Assert.DoesNotContain(Scenes.FindAll<Transform>(), found => found.Name == "n");
+        Assert.DoesNotContain("n.", TakeHeard());
 
         load.AllowActivation = true;
         Step();
 
         Assert.Equal("b.destroyed n.created", TakeHeard("created", "destroyed"));
         Assert.True(load.IsDone && Scenes.ActiveName == "Next" && Find("a").IsAlive);
+        Assert.Same(Find("a").GetComponent<Probe>(), Find("n").GetComponent<Probe>()!.Friend);
+    }
+
+    [Fact]
+    public void A_newer_load_throws_away_a_built_one_that_never_ran()
+    {
+        AddContent("scenes/Next", "Objects: [{ Name: n, Components: { Probe: } }]");
+        AddContent("scenes/Other", "Objects: [{ Name: o, Components: { Probe: } }]");
+        LoadObjects(TwoProbes);
+        Scenes.LoadInBackground("Next").AllowActivation = false;
+        Step(2);
+
+        Scenes.Load("Other");
+        Step(2);
+
+        Assert.DoesNotContain("n.", TakeHeard());
+        Assert.Equal("Other", Scenes.ActiveName);
+        Assert.Equal(["o"], Scenes.FindAll<Transform>().Select(found => found.Name));
     }
 
     [Fact]

@@ -11,6 +11,9 @@ internal sealed class WindowBench : IDisposable
 
     private const double Megabyte = 1 << 20;
 
+    /// <summary>Longer than any splash would be let to last.</summary>
+    private const int SplashFrames = 60 * 60;
+
     private readonly GameWindow _Window = new(PemloGame.Title);
     private readonly Pilot _Pilot = new();
     private readonly float[] _Samples = new float[(int)(Mixer.SampleRate * Engine.FrameTime) * Mixer.Channels];
@@ -25,7 +28,7 @@ internal sealed class WindowBench : IDisposable
         var start = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
         BareLoop.StopWaitingForMonitor();
-        var menu = bench.Open(LevelLoader.MainMenu);
+        var menu = bench.PlaySplash();
         var (first, second) = (bench.Tour(levels), bench.Tour(levels));
         var frames = levels.Select(bench.Race).ToList();
         report.WriteLine("level      load ms   window ms   bare ms   MB, first pass   second");
@@ -36,8 +39,8 @@ internal sealed class WindowBench : IDisposable
         [
             new("start to the first picture, ms", PemloGame.FirstScene, start.TotalMilliseconds, 1000),
 
-            // The first level to load pays for the runtime's first sight of the level builder and the game's classes.
-            new("the main menu's first picture, ms", LevelLoader.MainMenu, menu, 150),
+            // The splash builds the main menu behind its pictures, which pays for the runtime's first sight of the level builder.
+            new("the main menu's first picture after the splash, ms", LevelLoader.MainMenu, menu, 150),
             Figure.Worst("a level's first picture in the window, ms", first.Select(one => (one.Level, one.Load)), 150),
             Figure.Worst("a frame in the window, ms", frames.Select(frame => (frame.Level, frame.Game)), 1000 * Engine.FrameTime),
             Figure.Worst("a frame against bare SDL, ratio", frames.Select(frame => (frame.Level, frame.Game / frame.Bare)), 1.5),
@@ -73,6 +76,26 @@ internal sealed class WindowBench : IDisposable
         _Pilot.Step(Route.Find(scene)?.Beats[0] ?? Chord.None);
         _Window.Display.Show(Picture);
         return MillisecondsSince(start);
+    }
+
+    /// <summary>Plays the splash as a player sees it, every frame shown.</summary>
+    /// <returns>The milliseconds from the start of the frame that ends it to the next scene's first picture.</returns>
+    private double PlaySplash()
+    {
+        for (var frame = 0; frame < SplashFrames; frame++)
+        {
+            var (start, scene) = (Stopwatch.GetTimestamp(), Scenes.ActiveName);
+            _Pilot.Step();
+            _Window.Display.Show(Picture);
+            if (Scenes.ActiveName != scene)
+            {
+                _Pilot.Step();
+                _Window.Display.Show(Picture);
+                return MillisecondsSince(start);
+            }
+        }
+
+        throw new PlaytestException($"{PemloGame.FirstScene} led nowhere in {SplashFrames} frames.");
     }
 
     /// <summary>Plays the rest of the route, and tells at each frame to be shown when that frame began.</summary>

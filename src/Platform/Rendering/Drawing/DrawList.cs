@@ -11,6 +11,7 @@ public sealed class DrawList
     private readonly List<Vertex> _Vertices = [];
     private readonly List<int> _Indices = [];
     private readonly List<DrawBatch> _Batches = [];
+    private readonly List<TexturePage> _Upcoming = [];
 
     /// <summary>The screen that the vertices refer to.</summary>
     public Vector2 Size { get; private set; } = new(Screen.DefaultWidth, Screen.DefaultHeight);
@@ -26,6 +27,9 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_Batches);
 
+    /// <summary>Atlas pages that nothing draws yet, but a scene soon will: a host uploads them while it shows this picture.</summary>
+    public ReadOnlySpan<TexturePage> Upcoming => CollectionsMarshal.AsSpan(_Upcoming);
+
     /// <summary>Two triangles over four corners that go round a quadrilateral.</summary>
     private static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 0, 2, 3];
 
@@ -35,7 +39,10 @@ public sealed class DrawList
         _Vertices.Clear();
         _Indices.Clear();
         _Batches.Clear();
+        _Upcoming.Clear();
     }
+
+    internal void Expect(IEnumerable<TexturePage> pages) => _Upcoming.AddRange(pages);
 
     /// <summary>Draws a whole picture over a rectangle.</summary>
     public void Add(Texture picture, Rect area, Color color, Blend blend = Blend.Alpha) =>

@@ -9,6 +9,7 @@ internal sealed class PictureIndex
     private readonly Manifest _Manifest = new([], [], []);
     private readonly TexturePage[] _Pages;
     private readonly ConcurrentDictionary<string, Texture?> _Pictures = new();
+    private readonly List<TexturePage> _Opened = [];
 
     public PictureIndex(string folder)
     {
@@ -17,6 +18,9 @@ internal sealed class PictureIndex
             _Manifest = ReadManifest(File.ReadAllBytes(path));
         _Pages = [.. _Manifest.Pages.Select(page => new TexturePage(page.Width, page.Height, Path.Combine(folder, page.File)))];
     }
+
+    /// <summary>The pages in the order in which a first picture was taken from each.</summary>
+    public IReadOnlyList<TexturePage> OpenedPages => _Opened;
 
     public Texture? FindPicture(string name) => _Pictures.GetOrAdd(name, static (name, index) => index.Create(name), this);
 
@@ -40,9 +44,16 @@ internal sealed class PictureIndex
         if (_Manifest.Pictures.GetValueOrDefault(name) is not { } entry)
             return null;
 
+        var page = _Pages[entry.Page];
+        lock (_Opened)
+        {
+            if (!_Opened.Contains(page))
+                _Opened.Add(page);
+        }
+
         var area = new Rect(entry.X, entry.Y, entry.Width, entry.Height);
         return new Texture(
-            _Pages[entry.Page], area, new Vector2(entry.PivotX, entry.PivotY), entry.PixelsPerUnit, entry.Opaque)
+            page, area, new Vector2(entry.PivotX, entry.PivotY), entry.PixelsPerUnit, entry.Opaque)
         { Name = name };
     }
 
