@@ -176,4 +176,47 @@ public sealed class HazardTests : LevelTest
 
         static float Border(WaterRenderer strip, bool last) => strip.GetComponent<MeshRenderer>()!.Mesh!.Uvs[last ? ^1 : 2].X;
     }
+    [Fact]
+    public void Lava_keeps_its_picture_at_one_size_and_bubbles_and_spits_only_while_in_view()
+    {
+        string Floor(char liquid) => "##" + new string(liquid, 6) + new string('#', 52) + new string(liquid, 20) + "####";
+        Play("@" + new string('.', 83) + "\n" + Floor('.') + "\n" + Floor('~'), theme: "castle");
+        var strips = Scenes.FindAll<LavaRenderer>().OrderBy(strip => strip.Transform.X).ToArray();
+        var effects = Array.ConvertAll(strips, strip => strip.GetComponentsInChildren<ParticleSystem>());
+        var atStart = ShowedParticles();
+
+        Hero.Transform.Position = new Vector3(58, 0, 0);
+        PlayerCamera.Instance!.ResetCamera(58);
+        StepSeconds(1.5f);
+        var moved = ShowedParticles();
+
+        Assert.Equal([[true, true], [false, false], [false, false]], atStart);
+        Assert.Equal([[false, false], [true, true], [false, false]], moved);
+        Assert.Equal([6, 16, 4], strips.Select(strip => strip.Right - strip.Left));
+        Assert.All(strips, strip => Assert.Equal(1 / 16f, PictureRepeats(strip) / (strip.Right - strip.Left), 0.0001f));
+
+        // For each strip's bubbles and drops, whether any showed over a while.
+        bool[][] ShowedParticles()
+        {
+            var showed = Array.ConvertAll(effects, strip => new bool[strip.Length]);
+            for (var frame = 0; frame < 3 * 60; frame++)
+            {
+                Step();
+                for (var strip = 0; strip < effects.Length; strip++)
+                {
+                    for (var effect = 0; effect < effects[strip].Length; effect++)
+                        showed[strip][effect] |= effects[strip][effect].ParticleCount > 0;
+                }
+            }
+
+            return showed;
+        }
+
+        static float PictureRepeats(LavaRenderer strip)
+        {
+            var renderer = strip.GetComponent<MeshRenderer>()!;
+            var uvs = renderer.Mesh!.Uvs;
+            return (uvs[^1].X - uvs[0].X) * renderer.SharedMaterial!.TextureScale.X;
+        }
+    }
 }

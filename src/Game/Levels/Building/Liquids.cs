@@ -3,8 +3,14 @@ internal static class Liquids
 {
     private const int ColumnsPerUnit = 3;
 
-    /// <summary>The width of one repeat of a liquid's picture.</summary>
-    private const float PictureWidth = 4;
+    /// <summary>The width of one repeat of the water's picture.</summary>
+    private const float WaterPictureWidth = 4;
+
+    /// <summary>The width of one repeat of the lava's picture.</summary>
+    private const float LavaPictureWidth = 16;
+
+    /// <summary>Keeps the lava's bubbles and drops off the walls of its pit.</summary>
+    private const float EffectMargin = 0.5f;
 
     /// <summary>Liquids are laid in strips no longer than this, so that only those in view are kept waving.</summary>
     private const int LongestStrip = 16;
@@ -12,24 +18,41 @@ internal static class Liquids
     public static void Build(RoomSite site)
     {
         foreach (var (start, length) in site.Room.Runs(Tile.Lava))
-            Pour<Lava>(site, "hazards/lava", "hazards/lava-strip", start.X, length);
+            Pour<Lava>(site, "hazards/lava", "hazards/lava-strip", start.X, length, ShapeLava);
         foreach (var (start, length) in site.Room.Runs(Tile.Pool))
-            Pour<Water>(site, "hazards/water", "hazards/pool-strip", start.X, length);
+            Pour<Water>(site, "hazards/water", "hazards/pool-strip", start.X, length, ShapeWater);
         if (site.Room.Theme.Flooded)
-            Pour<Water>(site, "hazards/water", "hazards/water-strip", site.Room.Left, site.Room.Right - site.Room.Left);
+            Pour<Water>(site, "hazards/water", "hazards/water-strip", site.Room.Left, site.Room.Right - site.Room.Left, ShapeWater);
     }
 
     /// <summary>All strips of a liquid show the scene's one surface of that kind.</summary>
-    private static void Pour<TSurface>(RoomSite site, string template, string stripTemplate, int left, int length)
+    private static void Pour<TSurface>(
+        RoomSite site, string template, string stripTemplate, int left, int length, Action<GameObject, Water2D, int> shape)
         where TSurface : Water2D
     {
         var surface = Scenes.Find<TSurface>() ?? site.Place(template, Vector2.Zero).RequireComponent<TSurface>();
         for (var x = left; x < left + length; x += LongestStrip)
         {
             var width = Math.Min(LongestStrip, left + length - x);
-            var strip = site.Place(stripTemplate, new Vector2(x + width / 2f, Room.Bottom - 1)).RequireComponent<Water2DRenderer2>();
-            (strip.Water, strip.Width, strip.Tiling, strip.VertexCount) =
-                (surface, width, width / PictureWidth, width * ColumnsPerUnit + 1);
+            shape(site.Place(stripTemplate, new Vector2(x + width / 2f, Room.Bottom - 1)), surface, width);
         }
+    }
+
+    private static void ShapeWater(GameObject strip, Water2D surface, int width)
+    {
+        var renderer = strip.RequireComponent<Water2DRenderer2>();
+        (renderer.Water, renderer.Width, renderer.Tiling, renderer.VertexCount) =
+            (surface, width, width / WaterPictureWidth, width * ColumnsPerUnit + 1);
+    }
+
+    /// <summary>The lava's strip stretches its picture once, so its material repeats the picture to keep it at its own size.</summary>
+    private static void ShapeLava(GameObject strip, Water2D surface, int width)
+    {
+        var renderer = strip.RequireComponent<LavaRenderer>();
+        (renderer.Water, renderer.Left, renderer.Right, renderer.VertexCount) =
+            (surface, -width / 2f, width / 2f, width * ColumnsPerUnit + 1);
+        strip.RequireComponent<MeshRenderer>().Material.TextureScale = new Vector2(width / LavaPictureWidth, 1);
+        foreach (var effect in strip.GetComponentsInChildren<ParticleSystem>())
+            (effect.Area, effect.Rate) = (effect.Area with { X = width - 2 * EffectMargin }, effect.Rate * width);
     }
 }
