@@ -8,12 +8,6 @@ public abstract class ThreeCurveTrack<TValue> : ContinuousTrack<TValue>
     public Curve? CurveY;
     public Curve? CurveZ;
 
-    public Curve? CurveXP { get => CurveX; set => CurveX = value; }
-
-    public Curve? CurveYP { get => CurveY; set => CurveY = value; }
-
-    public Curve? CurveZP { get => CurveZ; set => CurveZ = value; }
-
     public override int CurveCount => 3;
 
     public override Curve? GetCurve(int index) => index switch { 0 => CurveX, 1 => CurveY, _ => CurveZ };

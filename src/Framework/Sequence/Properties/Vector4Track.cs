@@ -8,14 +8,6 @@ public class Vector4Track : ContinuousTrack<Vector4>
     public Curve? CurveZ;
     public Curve? CurveW;
 
-    public Curve? CurveXP { get => CurveX; set => CurveX = value; }
-
-    public Curve? CurveYP { get => CurveY; set => CurveY = value; }
-
-    public Curve? CurveZP { get => CurveZ; set => CurveZ = value; }
-
-    public Curve? CurveWP { get => CurveW; set => CurveW = value; }
-
     public override TrackType Type => TrackType.Vector4;
 
     public override int CurveCount => 4;
