@@ -32,6 +32,23 @@ public sealed class ShippedLevelTests : LevelTest
         }
     }
 
+    [Fact]
+    public void A_hero_of_any_size_who_walks_in_by_himself_is_taken_by_the_pipe()
+    {
+        var walkIns = ContentFolder.Shipped.List(Level.Folder)
+            .Where(name => SaveGameManager.IsMainLevel(name) && Level.Read(App.Content, name).Things.Any(thing => thing.Is("walk-in")))
+            .ToList();
+        Assert.NotEmpty(walkIns);
+
+        foreach (var (name, size) in walkIns.SelectMany(name => Enum.GetValues<PlayerSize>().Select(size => (name, size))))
+        {
+            Engine.LoadScene(name);
+            Step();
+            Hero.SetSize(size, fast: true);
+            StepUntil(() => Hero.IsTravelling, 10);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Levels))]
     public void The_start_and_every_restart_are_safe_for_three_seconds(string name)

@@ -13,8 +13,11 @@ internal static class Structures
     /// </summary>
     private const float SideMouthDepth = 0.3f;
 
-    /// <summary>The top over that step, thinner than the room left above the big hero's head.</summary>
-    private const float SideLidThickness = 0.25f;
+    /// <summary>
+    /// The top over that step. The room above the big hero's head is 0.25, and his mover keeps a skin of 0.08 round him, so a thicker
+    /// top would stop him at the mouth, short of the pipe.
+    /// </summary>
+    private const float SideLidThickness = 0.125f;
 
     /// <summary>A pipe has its origin at its closed end, and its up vector points out of its mouth.</summary>
     public static GameObject BuildPipe(RoomSite site, PipeShape shape)
