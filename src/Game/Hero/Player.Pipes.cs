@@ -78,7 +78,7 @@ public sealed partial class Player
         if (inDirection == PipeDirection.Right)
             LineUpSideways(pipe);
         else
-            LineUpVertically(pipe);
+            LineUpVertically();
 
         Transform.Z += EntryDepth;
         _PipeStart = Transform.Position;
@@ -133,7 +133,7 @@ public sealed partial class Player
         Transform.Y = pipe.Transform.Y - SidePipeHeight;
     }
 
-    private void LineUpVertically(Pipe pipe)
+    private void LineUpVertically()
     {
         _PipeDelayTW.Begin(CenteringTime);
         _FaceAngle.TargetAngle = FrontFace;
