@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Tavren.Platform.Tests;
 
 public sealed class HttpRequestTests : EngineTest
@@ -18,7 +16,7 @@ public sealed class HttpRequestTests : EngineTest
     public void A_form_keeps_its_order_and_a_redirect_is_followed()
     {
         _Server.Reply("/new", "done");
-        using var request = HttpRequest.Post(_Server.Reply("/old", RedirectTo("/new")), ("z", "a&b=c"), ("a", "س"));
+        using var request = HttpRequest.Post(_Server.Redirect("/old", "/new"), ("z", "a&b=c"), ("a", "س"));
         AwaitBackground(() => request.IsDone);
 
         Assert.Null(request.Error);
@@ -38,20 +36,11 @@ public sealed class HttpRequestTests : EngineTest
     public void A_bad_address_or_reply_is_an_error_without_a_body(string target, string error)
     {
         _Server.Reply("/huge", new byte[101]);
-        _Server.Reply("/to-file", RedirectTo("file:///etc/passwd"));
-        _Server.Reply("/loop", RedirectTo("/loop"));
-        _Server.Reply("/huge-without-length", response =>
-        {
-            response.SendChunked = true;
-            response.OutputStream.Write(new byte[101]);
-            response.Close();
-        });
-        _Server.Reply("/short", response =>
-        {
-            response.ContentLength64 = 50;
-            response.OutputStream.Write(new byte[10]);
-            response.Abort();
-        });
+        _Server.Redirect("/to-file", "file:///etc/passwd");
+        _Server.Redirect("/loop", "/loop");
+        _Server.Answer(
+            "/huge-without-length", "200 OK\r\nTransfer-Encoding: chunked", [.. "65\r\n"u8, .. new byte[101], .. "\r\n0\r\n\r\n"u8]);
+        _Server.Answer("/short", "200 OK\r\nContent-Length: 50", new byte[10]);
 
         using var request = HttpRequest.Get(target.StartsWith('/') ? _Server.Url(target) : target, _Limits);
         AwaitBackground(() => request.IsDone);
@@ -63,7 +52,7 @@ public sealed class HttpRequestTests : EngineTest
     [Fact]
     public void Frames_go_on_while_a_silent_server_runs_out_of_time()
     {
-        using var request = HttpRequest.Get(_Server.Reply("/silent", _ => { }), _Limits);
+        using var request = HttpRequest.Get(_Server.Ignore("/silent"), _Limits);
         AwaitBackground(() => _Server.Requests.Length == 1);
         Time.Scale = 0;
         StepSeconds(4.9f);
@@ -73,10 +62,4 @@ public sealed class HttpRequestTests : EngineTest
         Assert.True(request.IsDone);
         Assert.Equal("The request timed out.", request.Error);
     }
-
-    private static Action<HttpListenerResponse> RedirectTo(string location) => response =>
-    {
-        response.Redirect(location);
-        response.Close();
-    };
 }

@@ -9,12 +9,7 @@ public sealed class FileDownloaderTests : ServiceTest
     [Fact]
     public void A_file_that_was_cut_off_is_not_kept_and_the_next_run_fetches_it_once()
     {
-        var url = Server.Reply("/clip", response =>
-        {
-            response.ContentLength64 = 50;
-            response.OutputStream.Write(new byte[10]);
-            response.Abort();
-        });
+        var url = Server.Answer("/clip", "200 OK\r\nContent-Length: 50", new byte[10]);
         var path = Utility.GetRootPath("", "clip.mp4")!;
         Add<FileDownloader>();
         FileDownloader.AddFile("clip", url, path);
