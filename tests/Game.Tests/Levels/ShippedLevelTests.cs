@@ -32,6 +32,25 @@ public sealed class ShippedLevelTests : LevelTest
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_side_pipe_takes_the_big_hero_too(string name)
+    {
+        var level = Level.Read(App.Content, name);
+        var sidePipes = level.Things.Where(thing => thing.Pipe is { Entry: PipeDirection.Right } && (thing.To ?? thing.ToLevel) is not null);
+        foreach (var entrance in sidePipes)
+        {
+            // The big hero's head is the highest once he has landed big: a small hero grown where he stands rests lower.
+            var (doorstep, keys) = WayInto(entrance);
+            StartAt(name, entrance.Room, doorstep);
+            Hero.SetSize(PlayerSize.Big, fast: true);
+            Hero.Transform.Y += 0.5f;
+            Step(30);
+
+            HoldUntil(() => Hero.IsTravelling, keys);
+        }
+    }
+
     [Fact]
     public void A_hero_of_any_size_who_walks_in_by_himself_is_taken_by_the_pipe()
     {
