@@ -3,7 +3,7 @@ namespace Tavren.Platform;
 /// <summary>
 /// How a renderer paints, with values that code can set by name. "_Color" and "_TintColor" multiply the picture, a channel above 1
 /// making it glow; "_SpecColor" adds a sheen; "_Lerp" blends to the pictures' <see cref="Variant"/>. Other names are only kept, as
-/// are the offsets of pictures other than <see cref="MainTexture"/>.
+/// are matrices and the offsets of pictures other than <see cref="MainTexture"/>: nothing draws with them.
 /// </summary>
 public sealed class Material : Asset, ILoadable<Material>
 {
