@@ -114,6 +114,15 @@ public sealed class PictureBakerTests : IDisposable
         Assert.Contains(culprit, message, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_preview_of_a_missing_drawing_is_reported_as_a_fault_of_that_file()
+    {
+        var missing = Path.Combine(_Folder, "art", "nowhere.svg");
+
+        var message = Assert.Throws<SourceException>(() => PictureBaker.Preview(missing, Path.Combine(_Folder, "nowhere.png"))).Message;
+        Assert.StartsWith($"{missing}(1): error:", message, StringComparison.Ordinal);
+    }
+
     private int Bake() => PictureBaker.Bake(Path.Combine(_Folder, "art"), Baked);
 
     private void Draw(string name, string attributes, string body) =>

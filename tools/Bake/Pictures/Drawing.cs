@@ -80,6 +80,10 @@ internal sealed partial class Drawing
         {
             throw new SourceException(file, fault.LineNumber, fault.Message);
         }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new SourceException(file, 1, fault.Message);
+        }
     }
 
     private static string[] Words(string text) => text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
