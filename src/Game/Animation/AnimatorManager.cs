@@ -11,7 +11,7 @@ public class AnimatorManager
 
     public AnimatorManager(Animator animator)
     {
-        Animator = animator ?? throw new ArgumentNullException(nameof(animator), "Animator is null");
+        Animator = animator ?? throw new ArgumentNullException(paramName: null, "Animator is null");
         LayerStates = new AnimatorStateInfo[animator.LayerCount];
         _IsInTransitions = new bool[animator.LayerCount];
         _Layers = [.. Enumerable.Range(0, animator.LayerCount).Select(animator.GetLayerName)];

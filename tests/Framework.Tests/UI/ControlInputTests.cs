@@ -152,6 +152,30 @@ public class ControlInputTests : FrameTest
         Assert.Throws<InvalidOperationException>(() => grid.Items.Add(grid.Items[0]));
     }
 
+    [Fact]
+    public void A_removed_item_hears_of_its_unselection_before_the_others_are_numbered_again()
+    {
+        var grid = Show(new SelectionGrid { Items = { new("a"), new("b"), new("c") }, SelectedIndex = 0 });
+        var (removed, next) = (grid.Items[0], grid.Items[1]);
+        removed.Unselected += (_, _) => _Heard.Add($"{removed.Index} {next.Index} {grid.Items.Count}");
+
+        grid.Items.Remove(removed);
+        grid.Items.Clear();
+
+        Assert.Equal(["-1 1 2"], _Heard);
+        Assert.Equal((-1, false), (next.Index, next.IsSelected));
+    }
+
+    [Fact]
+    public void A_collection_refuses_a_missing_item_in_its_own_words()
+    {
+        Action[] adds =
+            [() => Frame.Controls.Add(null!), () => new SelectionGrid().Items.Add(null!), () => new Toolbar().Items.Add(null!)];
+        Assert.Equal(
+            ["BaseControl is null", "SelectionGridItem is null", "ToolbarButton is null"],
+            adds.Select(add => Assert.Throws<ArgumentNullException>(add).Message));
+    }
+
     [Theory]
     [InlineData(Orientation.Horizontal, false, "a b c c")]
     [InlineData(Orientation.Vertical, true, "c a b c")]

@@ -10,7 +10,7 @@ public abstract class ImageAnimator<TAnimation> : DynamicBehaviour
     }
 
     private protected static T Checked<T>(T image)
-        where T : IImage => image ?? throw new ArgumentNullException(nameof(image), "Invalid image");
+        where T : IImage => image ?? throw new ArgumentNullException(paramName: null, "Invalid image");
 
     /// <summary>Shows an animation as far as its timer has got; the last call comes with the timer at its end.</summary>
     private protected abstract void Apply(TAnimation animation, TimeWatch timer);

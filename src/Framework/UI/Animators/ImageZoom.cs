@@ -19,7 +19,7 @@ public class ImageZoom : ImageAnimator<ImageZoom.ZoomData>
     /// <summary>Zooms to a rectangle in the picture's pixels; <paramref name="inverseY"/> measures its y from the top.</summary>
     public void ZoomTo(ImageWithTexCoords image, float duration, float x, float y, float width, float height, bool inverseY)
     {
-        var texture = Checked(image).Texture ?? throw new ArgumentNullException(nameof(image), "Invalid image.Texture");
+        var texture = Checked(image).Texture ?? throw new ArgumentNullException(paramName: null, "Invalid image.Texture");
         var size = new Vector2(texture.Width, texture.Height);
         ZoomTo(image, duration, new Rect(new Vector2(x, inverseY ? size.Y - y : y) / size, new Vector2(width, height) / size));
     }

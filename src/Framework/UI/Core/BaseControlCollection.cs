@@ -28,7 +28,7 @@ public class BaseControlCollection(Panel panel) : Collection<BaseControl>, IEnum
 
     protected override void InsertItem(int index, BaseControl item)
     {
-        if (Contains(item ?? throw new ArgumentNullException(nameof(item), "BaseControl is null")))
+        if (Contains(item ?? throw new ArgumentNullException(paramName: null, "BaseControl is null")))
             return;
 
         // A control may refuse its parent, so it is asked before the list changes.

@@ -18,14 +18,14 @@ public partial class Menu : IEnumerable<Frame>
 
     public Menu(params Frame[] frames)
     {
-        _Frames = frames ?? throw new ArgumentNullException(nameof(frames), "frames parameter is null");
+        _Frames = frames ?? throw new ArgumentNullException(paramName: null, "frames parameter is null");
         if (frames.Length == 0)
             throw new ArgumentException("frames parameter is empty. you must provide at least one frame for menu");
 
         foreach (var frame in frames)
         {
             if (frame is null)
-                throw new ArgumentNullException(nameof(frames), "frames contains null value");
+                throw new ArgumentNullException(paramName: null, "frames contains null value");
             if (frame.Menu is not null)
                 throw new ArgumentException("Frame belongs to another Menu. A Frame can not added to more than one Menu");
             frame.Menu = this;

@@ -69,7 +69,7 @@ public class OptionBox : Grid, IFocusable
     {
         get => Options[SelectedIndex];
         set => SelectedIndex = Array.IndexOf(Options, value) is >= 0 and var index ? index : throw new ArgumentNullException(
-            nameof(value), value is null ? "Invalid option. SelectedOption can not be null" : "Invalid option. Option does not exist");
+            paramName: null, value is null ? "Invalid option. SelectedOption can not be null" : "Invalid option. Option does not exist");
     }
 
     /// <summary>Each button's share of the box, 0 to 50.</summary>

@@ -19,7 +19,7 @@ public abstract class SelectorItemCollection<T> : Collection<T>
     protected override void InsertItem(int index, T item)
     {
         if (item is null)
-            throw new ArgumentNullException(nameof(item), $"{typeof(T).Name} is null");
+            throw new ArgumentNullException(paramName: null, $"{typeof(T).Name} is null");
         if (item.Index != -1)
             throw new InvalidOperationException($"Can not add {typeof(T).Name} to more than one collection");
 
@@ -27,12 +27,13 @@ public abstract class SelectorItemCollection<T> : Collection<T>
         RefreshContents();
     }
 
+    /// <summary>The item hears of its unselection while the others still have their old numbers.</summary>
     protected override void RemoveItem(int index)
     {
         var item = this[index];
         base.RemoveItem(index);
-        RefreshContents();
         (item.Index, item.IsSelected) = (-1, false);
+        RefreshContents();
     }
 
     protected override void SetItem(int index, T item)
@@ -43,7 +44,9 @@ public abstract class SelectorItemCollection<T> : Collection<T>
 
     protected override void ClearItems()
     {
-        while (Count > 0)
-            RemoveItem(0);
+        foreach (var item in this)
+            (item.IsSelected, item.Index) = (false, -1);
+        base.ClearItems();
+        RefreshContents();
     }
 }

@@ -30,7 +30,7 @@ public class RoundSidedProgressBar : ProgressPanel
         set
         {
             foreach (var slice in _Slices)
-                slice.Texture = value ?? throw new ArgumentNullException(nameof(value), "Invalid texture for RoundSidedImage");
+                slice.Texture = value ?? throw new ArgumentNullException(paramName: null, "Invalid texture for RoundSidedImage");
             UpdateUVCoordinates();
         }
     }
