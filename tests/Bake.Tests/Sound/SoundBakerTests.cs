@@ -56,6 +56,59 @@ public sealed class SoundBakerTests : EngineTest
         Assert.Equal(1.6f, App.Content.Load<AudioClip>("tune-fast").Length);
     }
 
+    [Theory]
+    [InlineData("2/4", 120, "A4 | A4", 2)]
+    [InlineData("3/4", 120, "A6", 1.5)]
+    [InlineData("4/4", 120, "A8", 2)]
+    [InlineData("5/8", 300, "A5 | A3 A2", 2)]
+    [InlineData("6/8", 120, "A6", 1)]
+    [InlineData("7/8 3+2+2", 210, "A7 | A2 A2 A3", 4)]
+    public void The_tempo_counts_the_beat_of_its_meter(string meter, int tempo, string bars, float seconds)
+    {
+        Bake("tune", Tune.Replace("Tempo: 120", $"Tempo: {tempo}\nMeter: {meter}").Replace("A6", bars).Replace("Roots: C", ""));
+
+        Assert.Equal(2 * seconds, App.Content.Load<AudioClip>("tune").Length, 3);
+    }
+
+    [Theory]
+    [InlineData("2/4", "T k K k", "T s K s")]
+    [InlineData("3/4", "T k K k K k", "T s K s K s")]
+    [InlineData("4/4", "T k K k T k K k", "T s K s T s K s")]
+    [InlineData("5/8", "T k k K k", "T s s K s")]
+    [InlineData("5/8 2+3", "T k K k k", "T s K s s")]
+    [InlineData("6/8", "T k k K k k", "T s s K s s")]
+    [InlineData("7/8", "T k K k K k k", "T s K s K s s")]
+    [InlineData("7/8 3+2+2", "T k k K k K k", "T s s K s K s")]
+    public void A_drum_keeps_the_meter_by_its_groups(string meter, string tombak, string daf)
+    {
+        Assert.Equal(tombak, Meter.Parse(meter).BarFor((Drum)Instruments.Named("Tombak")));
+        Assert.Equal(daf, Meter.Parse(meter).BarFor((Drum)Instruments.Named("Daf")));
+    }
+
+    [Fact]
+    public void The_meters_own_bar_sounds_its_deep_stroke_once_a_bar()
+    {
+        var score = Tune.Replace("Tempo: 120", "Tempo: 150\nMeter: 5/8").Replace("Ney", "Tombak").Replace("A6", "= | %");
+        Bake("beat", score.Replace("Roots: C", ""));
+        Add<AudioSource>().PlayOneShot(App.Content.Load<AudioClip>("beat"));
+        var sound = Engine.Mixer.Record(4);
+
+        // An eighth lasts 0.4 s; the deep stroke opens each bar of five, the sharp one the group of two.
+        var eighth = (int)(0.4 * Mixer.SampleRate);
+        var deep = Enumerable.Range(0, 10).Select(step => Strength(sound[(step * eighth)..((step + 1) * eighth)], 92)).ToList();
+        Assert.Equal([0, 5], deep.Index().Where(pair => pair.Item > 0.3 * deep.Max()).Select(pair => pair.Index));
+    }
+
+    [Fact]
+    public void A_section_may_turn_to_a_key_of_its_own()
+    {
+        Bake("tune", Tune.Replace("Roots: C", "Key: Bb").Replace("A6", "B6"));
+        Add<AudioSource>().PlayOneShot(App.Content.Load<AudioClip>("tune"));
+        var sound = Engine.Mixer.Record(0.5);
+
+        Assert.True(Strength(sound, 466.16) > 10 * Strength(sound, 493.88), "The section's own key is not heard.");
+    }
+
     [Fact]
     public void Only_what_changed_is_baked_again_and_what_is_gone_is_removed()
     {
@@ -84,6 +137,10 @@ public sealed class SoundBakerTests : EngineTest
     [InlineData("One]", "Two]", 7, "no section 'Two'")]
     [InlineData("Room", "Rom", 4, "Rom: unknown field")]
     [InlineData("120", "quick", 1, "'quick' is not a number")]
+    [InlineData("Room: 0", "Meter: 7/8", 11, "bar 1 has 6 steps, not 7")]
+    [InlineData("Room: 0", "Meter: 9/8", 4, "'9/8' is none of")]
+    [InlineData("Room: 0", "Meter: 7/8 3+3", 4, "'3+3' does not add up")]
+    [InlineData("A6", "=", 11, "only a drum")]
     public void A_fault_is_reported_with_its_file_and_line(string right, string wrong, int line, string problem)
     {
         var fault = Assert.Throws<SourceException>(() => Bake("tune", Tune.Replace(right, wrong)));

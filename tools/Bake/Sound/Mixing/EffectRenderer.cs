@@ -41,7 +41,7 @@ public static class EffectRenderer
     {
         layer.Allow("Instrument", "Notes", "Step", "At", "Level");
         var instrument = layer["Instrument"].Read(Instruments.Named);
-        var phrasing = new Phrasing(instrument, new Key(""), octave: 0, layer.Find("Step")?.Positive ?? 0.06, stepsPerBeat: 1);
+        var phrasing = new Phrasing(instrument, new Key(""), octave: 0, layer.Find("Step")?.Positive ?? 0.06, Meter.Free);
         var notes = layer["Notes"].Read(text => Line.Parse(text, 1).SelectMany(token => phrasing.Play(token, token.Start)).ToList());
         var sound = new float[Signal.Samples(notes.Select(note => note.Start + note.Length).DefaultIfEmpty().Max() + TailSeconds)];
         instrument.Play(notes, sound, random);

@@ -8,17 +8,26 @@ public static partial class Line
 {
     private const string Rest = "z";
     private const string SameBarAgain = "%";
+    private const string MetersOwnBar = "=";
     private const double Tolerance = 1e-6;
 
-    /// <summary>Reads bars parted by "|", each of which must be exactly full.</summary>
-    public static List<Token> ParseBars(string text, int stepsPerBar)
+    /// <summary>
+    /// Reads bars parted by "|", each of which must be exactly full. A bar written "=" is <paramref name="metersOwnBar"/>, for a
+    /// voice that has one.
+    /// </summary>
+    public static List<Token> ParseBars(string text, int stepsPerBar, string? metersOwnBar = null)
     {
         List<Token> tokens = [];
         var previous = "";
         var bars = text.Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         for (var index = 0; index < bars.Length; index++)
         {
-            previous = bars[index] == SameBarAgain ? previous : bars[index];
+            previous = bars[index] switch
+            {
+                SameBarAgain => previous,
+                MetersOwnBar => metersOwnBar ?? throw new FormatException($"bar {index + 1}: only a drum has the meter's own bar"),
+                var written => written,
+            };
             var bar = Parse(previous, defaultLength: 1, start: index * stepsPerBar);
             var steps = bar.Sum(token => token.Length);
             if (Math.Abs(steps - stepsPerBar) > Tolerance)

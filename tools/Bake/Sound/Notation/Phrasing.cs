@@ -1,7 +1,7 @@
 namespace Tavren.Bake.Sound;
 
 /// <summary>Turns written tokens into the notes that a player would make of them.</summary>
-public sealed class Phrasing(Instrument instrument, Key key, int octave, double stepSeconds, int stepsPerBeat)
+public sealed class Phrasing(Instrument instrument, Key key, int octave, double stepSeconds, Meter meter)
 {
     private const double GraceSeconds = 0.055;
     private const double TremoloSeconds = 0.08;
@@ -13,7 +13,7 @@ public sealed class Phrasing(Instrument instrument, Key key, int octave, double 
     /// <summary>Plays a token from the given step; its Roman numerals count up the scale from <paramref name="root"/>.</summary>
     public IEnumerable<Note> Play(Token token, double step, Pitch? root = null)
     {
-        var strength = token.IsAccented ? AccentStrength : step % stepsPerBeat == 0 ? 1 : OffBeatStrength;
+        var strength = token.IsAccented ? AccentStrength : meter.IsBeat(step) ? 1 : OffBeatStrength;
         var note = new Note(step * stepSeconds, token.Length * stepSeconds, 0, strength);
         return token.Names.SelectMany(name => instrument is Drum drum
             ? Strike(drum, name, token, note)

@@ -5,12 +5,12 @@ public sealed class Score
 {
     private const string Roots = "Roots";
     private const string Like = "Like";
+    private const string SectionKey = "Key";
 
     private readonly Dictionary<string, Voice> _Voices;
     private readonly Entry _Sections;
     private readonly Key _Key;
-    private readonly int _StepsPerBar;
-    private readonly int _StepsPerBeat;
+    private readonly Meter _Meter;
     private readonly double _StepSeconds;
     private double _Steps;
 
@@ -18,8 +18,8 @@ public sealed class Score
     public Score(Entry file, double pace = 1)
     {
         file.Allow("Tempo", "Meter", "Key", "Fast", "Ending", "Room", "Voices", "Form", "Sections");
-        (_StepsPerBar, _StepsPerBeat) = file.Find("Meter")?.Read(ParseMeter) ?? ParseMeter("6/8");
-        _StepSeconds = 60 / (file["Tempo"].Positive * pace * _StepsPerBeat);
+        _Meter = file.Find("Meter")?.Read(Meter.Parse) ?? Meter.Parse("6/8");
+        _StepSeconds = 60 / (file["Tempo"].Positive * pace * _Meter.StepsPerTempoBeat);
         _Key = file.Find("Key")?.Read(text => new Key(text)) ?? new Key("");
         _Voices = file["Voices"].Fields.ToDictionary(entry => entry.Name, Voice.Read);
         _Sections = file["Sections"];
@@ -39,15 +39,10 @@ public sealed class Score
 
     public IEnumerable<Voice> Voices => _Voices.Values;
 
-    private static (int StepsPerBar, int StepsPerBeat) ParseMeter(string meter) => meter switch
-    {
-        "6/8" => (6, 3),
-        "3/4" => (6, 2),
-        "4/4" => (8, 2),
-        _ => throw new FormatException($"'{meter}' is none of 6/8, 3/4, 4/4"),
-    };
-
-    /// <summary>A section's lines by voice. One line may name several voices; "Like" takes the rest from another section.</summary>
+    /// <summary>
+    /// A section's lines by voice, with its roots and its own key where it has them. One line may name several voices; "Like"
+    /// takes the rest from another section.
+    /// </summary>
     private Dictionary<string, Entry> LinesOf(Entry reference, HashSet<string> visited)
     {
         var section = _Sections.Find(reference.Text) ?? throw reference.Fault($"there is no section '{reference.Text}'");
@@ -58,7 +53,7 @@ public sealed class Score
         foreach (var line in section.Fields.Where(field => field.Name != Like))
         {
             foreach (var voice in Line.Words(line.Name))
-                lines[voice] = voice == Roots || _Voices.ContainsKey(voice) ? line : throw line.Fault($"there is no voice '{voice}'");
+                lines[voice] = voice is Roots or SectionKey || _Voices.ContainsKey(voice) ? line : throw line.Fault($"there is no voice '{voice}'");
         }
 
         return lines.Keys.Any(_Voices.ContainsKey) ? lines : throw section.Fault("nobody plays");
@@ -66,29 +61,33 @@ public sealed class Score
 
     private void Append(Dictionary<string, Entry> lines)
     {
+        var key = lines.Remove(SectionKey, out var keyLine) ? keyLine.Read(text => new Key(text)) : _Key;
         var roots = lines.Remove(Roots, out var rootLine) ? rootLine.Read(ParseRoots) : [];
-        var steps = lines.Values.Max(line => line.Read(text => Line.ParseBars(text, _StepsPerBar))[^1].End);
+        var steps = lines.Max(pair => pair.Value.Read(text => Bars(_Voices[pair.Key], text))[^1].End);
         if (rootLine is not null && roots[^1].End != steps)
             throw rootLine.Fault("must last exactly as long as the section");
 
         foreach (var (name, line) in lines)
-            _Voices[name].Notes.AddRange(line.Read(text => Play(_Voices[name], text, steps, roots)));
+            _Voices[name].Notes.AddRange(line.Read(text => Play(_Voices[name], text, steps, roots, key)));
 
         _Steps += steps;
     }
 
+    private List<Token> Bars(Voice voice, string text) =>
+        Line.ParseBars(text, _Meter.StepsPerBar, voice.Instrument is Drum drum ? _Meter.BarFor(drum) : null);
+
     private List<(double End, Pitch Pitch)> ParseRoots(string text) =>
-        [.. Line.Parse(text, _StepsPerBar).Select(token => (token.End, Pitch.Parse(string.Concat(token.Names))))];
+        [.. Line.Parse(text, _Meter.StepsPerBar).Select(token => (token.End, Pitch.Parse(string.Concat(token.Names))))];
 
     /// <summary>Plays a line over and over until the section is full.</summary>
-    private List<Note> Play(Voice voice, string text, double steps, List<(double End, Pitch Pitch)> roots)
+    private List<Note> Play(Voice voice, string text, double steps, List<(double End, Pitch Pitch)> roots, Key key)
     {
-        var tokens = Line.ParseBars(text, _StepsPerBar);
+        var tokens = Bars(voice, text);
         var length = tokens[^1].End;
         if (steps % length != 0)
-            throw new FormatException($"{length / _StepsPerBar} bars do not go into the section's {steps / _StepsPerBar}");
+            throw new FormatException($"{length / _Meter.StepsPerBar} bars do not go into the section's {steps / _Meter.StepsPerBar}");
 
-        var phrasing = new Phrasing(voice.Instrument, _Key, voice.Octave, _StepSeconds, _StepsPerBeat);
+        var phrasing = new Phrasing(voice.Instrument, key, voice.Octave, _StepSeconds, _Meter);
         List<Note> notes = [];
         for (double start = 0; start < steps; start += length)
         {

@@ -71,7 +71,7 @@ public static class Instruments
             ["t"] = new(150, Decay: 0.04, Skin: 0.45f, Slap: 0.4f),
             ["K"] = new(520, Decay: 0.028, Skin: 0.5f, Slap: 1.4f),
             ["k"] = new(610, Decay: 0.016, Skin: 0.2f, Slap: 0.55f),
-        }),
+        }, deep: "T", sharp: "K", light: "k"),
 
         // The big frame drum, hung with rings: its boom, a slap at the edge, a shake.
         ["Daf"] = new Drum(new()
@@ -79,7 +79,7 @@ public static class Instruments
             ["T"] = new(66, Decay: 0.16, Skin: 0.8f, Slap: 0.4f, Rings: 0.3f),
             ["K"] = new(290, Decay: 0.035, Skin: 0.35f, Slap: 0.9f, Rings: 0.45f),
             ["s"] = new(900, Decay: 0.01, Skin: 0, Slap: 0.1f, Rings: 0.35f),
-        }),
+        }, deep: "T", sharp: "K", light: "s"),
     };
 
     public static Instrument Named(string name) =>
