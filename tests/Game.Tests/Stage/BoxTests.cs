@@ -82,5 +82,17 @@ public sealed class BoxTests : LevelTest
         StepUntil(() => SaveGameManager.Lifes == lives + 1);
     }
 
+    public static TheoryData<string> Themes => [.. ContentFolder.Shipped.List("data/themes")];
+
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void A_brick_with_coins_looks_as_the_plain_bricks_of_its_room_do(string theme)
+    {
+        Play("B$B\n...\n...\n@..\n###\n###", theme: theme);
+        var coins = Find<CoinBox>().GetComponent<PictureRenderer>()!.Picture;
+
+        Assert.All(Scenes.FindAll<BrickBox>(), brick => Assert.Same(brick.GetComponent<PictureRenderer>()!.Picture, coins));
+    }
+
     private void PlayUnder(char box) => Play($"{box}.......\n........\n........\n@.....X.\n########\n########");
 }
