@@ -2,6 +2,9 @@ namespace Tavren.Desktop.Tests;
 
 public sealed class ExecutableTests : IDisposable
 {
+    /// <summary>Short steps with a jump between them find the start box at any frame rate.</summary>
+    internal const string WalkIntoTheStartBox = "keydown Right sleep 0.07 keyup Right keydown space sleep 0.3 keyup space sleep 0.6";
+
     private readonly DirectoryInfo _UserData = Directory.CreateTempSubdirectory();
 
     public void Dispose() => _UserData.Delete(recursive: true);
@@ -14,16 +17,14 @@ public sealed class ExecutableTests : IDisposable
         {
             Assert.Contains(PemloGame.Title, screen.ReadTitle(), StringComparison.Ordinal);
 
-            // Short steps with a jump between them find the start box at any frame rate.
-            Repeat(screen, "keydown Right sleep 0.07 keyup Right keydown space sleep 0.3 keyup space sleep 0.6",
-                () => game.HasReached("Loading"));
+            screen.SendUntil(WalkIntoTheStartBox, () => game.HasReached("Loading"));
             game.AwaitScene("world1-1");
             Assert.DoesNotContain("Exception", game.Log, StringComparison.Ordinal);
         }
 
         Assert.Equal("world1-1", new PreferenceStore(Path.Combine(_UserData.FullName, "Pemlo", "preferences.json")).Get("NLEVELKEY"));
         using var again = StartAtMenu(screen);
-        Repeat(screen, "key Escape sleep 0.2", () => again.HasExited);
+        screen.SendUntil("key Escape sleep 0.2", () => again.HasExited);
         Assert.Equal(0, again.AwaitExit());
     }
 
@@ -36,7 +37,7 @@ public sealed class ExecutableTests : IDisposable
         using var game = new RunningGame(screen.Display, notAFolder, isLogDiskFull: true);
 
         screen.Focus("Pemlo");
-        Repeat(screen, "key Escape sleep 0.2", () => game.HasExited);
+        screen.SendUntil("key Escape sleep 0.2", () => game.HasExited);
 
         Assert.Equal(0, game.AwaitExit());
     }
@@ -49,14 +50,6 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(1, game.AwaitExit());
         Assert.Contains("No display was found", game.Log, StringComparison.Ordinal);
     }
-
-    private static void Repeat(VirtualScreen screen, string keys, Func<bool> isDone) => VirtualScreen.WaitUntil(
-        () =>
-        {
-            screen.Send(keys.Split(' '));
-            return isDone();
-        },
-        keys);
 
     private RunningGame StartAtMenu(VirtualScreen screen)
     {

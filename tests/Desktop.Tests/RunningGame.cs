@@ -10,21 +10,26 @@ internal sealed class RunningGame : IDisposable
     private readonly ConcurrentQueue<string> _Log = new();
 
     public RunningGame(string display, string userData, bool isLogDiskFull = false)
+        : this(Command(isLogDiskFull), new() { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["XDG_DATA_HOME"] = userData })
     {
-        string[] command = Environment.GetEnvironmentVariable("PEMLO_EXECUTABLE") is { } published
-            ? [published]
-            : ["dotnet", Path.Combine(AppContext.BaseDirectory, "Pemlo.dll")];
-        if (isLogDiskFull)
-            command = ["sh", "-c", "exec \"$@\" 2>/dev/full", "sh", .. command];
+    }
 
+    private RunningGame(string[] command, Dictionary<string, string> environment)
+    {
         var start = new ProcessStartInfo(command[0], command[1..]);
         (start.RedirectStandardError, start.WorkingDirectory) = (true, Path.GetTempPath());
-        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["XDG_DATA_HOME"]) =
-            (display, "none", userData);
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
         _Process = Process.Start(start)!;
         _Process.ErrorDataReceived += (_, line) => _Log.Enqueue(line.Data ?? "");
         _Process.BeginErrorReadLine();
     }
+
+    /// <summary>The Windows build under Wine, whose data folder lies inside the Wine prefix.</summary>
+    public static RunningGame UnderWine(string display, string executable, string prefix) => new(
+        ["wine", executable],
+        new() { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["WINEPREFIX"] = prefix, ["WINEDEBUG"] = "-all" });
 
     public string Log => string.Join('\n', _Log);
 
@@ -43,6 +48,14 @@ internal sealed class RunningGame : IDisposable
         VirtualScreen.WaitUntil(() => HasExited, "the game to end");
         _Process.WaitForExit();
         return _Process.ExitCode;
+    }
+
+    private static string[] Command(bool isLogDiskFull)
+    {
+        string[] command = Environment.GetEnvironmentVariable("PEMLO_EXECUTABLE") is { } published
+            ? [published]
+            : ["dotnet", Path.Combine(AppContext.BaseDirectory, "Pemlo.dll")];
+        return isLogDiskFull ? ["sh", "-c", "exec \"$@\" 2>/dev/full", "sh", .. command] : command;
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 
 namespace Tavren.Desktop.Tests;
@@ -37,6 +38,22 @@ internal sealed class VirtualScreen : IDisposable
     }
 
     public void Send(params string[] command) => Run("xdotool", command);
+
+    /// <summary>Sends the same keys again and again, so that they find their mark at any frame rate.</summary>
+    public void SendUntil(string keys, Func<bool> isDone) => WaitUntil(
+        () =>
+        {
+            Send(keys.Split(' '));
+            return isDone();
+        },
+        keys);
+
+    /// <summary>Asks the window of that title to close, as its close button would.</summary>
+    public void Close(string title)
+    {
+        var windows = Encoding.UTF8.GetString(Run("xdotool", "search", "--sync", "--onlyvisible", "--name", title));
+        WindowManager.Close(Display, ulong.Parse(windows.Split('\n')[0], CultureInfo.InvariantCulture));
+    }
 
     public Texture Screenshot() => Texture.Decode(Run("import", "-window", "root", "png24:-"))!;
 
