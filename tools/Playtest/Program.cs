@@ -6,6 +6,7 @@ const string Usage = """
     check [LEVEL...]              reads and builds levels
     routes [LEVEL...]             replays the recorded routes
     solve LEVEL...                finds and records routes
+    survey [LEVEL...]             measures levels along their routes, for their design
     campaign                      plays the whole game
     monkey --frames N --seed S    plays at random
     bench [LEVEL...]              times the routes, in the window too where there is a display
@@ -20,6 +21,7 @@ try
         ["check", .. var levels] => ForEach(levels, "built", Check),
         ["routes", .. var levels] => ForEach(levels, "finished", Replay.Run),
         ["solve", .. var levels and not []] => ForEach(levels, "solved", level => Console.WriteLine(Solver.Solve(level))),
+        ["survey", .. var levels] => Tabulate(levels),
         ["campaign"] => Say($"The campaign played {Campaign.Run()} levels, the ending and the level select"),
         ["monkey", "--frames", var frames, "--seed", var seed] => Romp(Number(frames), Number(seed)),
         ["bench", .. var levels] => Measure(OrAll(levels)),
@@ -46,7 +48,8 @@ static int Say(string result, int status = 0)
 
 static string[] OrAll(string[] levels) => levels.Length > 0 ? [.. levels.Distinct()] : [.. Pilot.LevelNames];
 
-static int ForEach(string[] named, string outcome, Action<string> action)
+/// <param name="beforeTally">Says what was found, before the count of levels done.</param>
+static int ForEach(string[] named, string outcome, Action<string> action, Action? beforeTally = null)
 {
     var levels = OrAll(named);
     var done = 0;
@@ -63,6 +66,7 @@ static int ForEach(string[] named, string outcome, Action<string> action)
         }
     }
 
+    beforeTally?.Invoke();
     return Say($"{done} of {levels.Length} levels {outcome}", done == levels.Length ? 0 : 1);
 }
 
@@ -70,6 +74,12 @@ static void Check(string level)
 {
     using var pilot = Pilot.Start(level);
     pilot.Step();
+}
+
+static int Tabulate(string[] levels)
+{
+    var figures = new List<LevelFigures>();
+    return ForEach(levels, "measured", level => figures.Add(Survey.Take(level)), () => FiguresTable.Write(figures, Console.Out));
 }
 
 static int Romp(int frames, int seed)

@@ -1,0 +1,55 @@
+namespace Pemlo.Playtest.Tests;
+
+public sealed class SurveyTests
+{
+    /// <summary>A pit of three, then a block one cell wide against a wall that is too high to jump from the floor.</summary>
+    private const string Steps = """
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        .............................................XXXXX......................
+        .............................................XXXXX......................
+        .............................................XXXXX......................
+        ............................................XXXXXX......................
+        ..............@.....................P.......XXXXXX......F.......C.......
+        ##############################...#######################################
+        ##############################...#######################################
+        """;
+
+    [Fact]
+    public void The_figures_are_those_of_the_way_taken_not_of_the_flight()
+    {
+        var content = new ContentFolder(ContentFolder.Shipped.PathOf(""));
+        var grid = string.Join("\n", Steps.Split('\n').Select(row => "          " + row));
+        content.Add("levels/world1-1", $"Rooms:\n  Steps:\n    Theme: orchard\n    Stretches:\n      - Grid: |\n{grid}\n");
+        using var pilot = new Pilot(content: content);
+        pilot.Engine.LoadScene("world1-1");
+
+        var figures = Survey.Take(pilot, Along((26, Chord.Right), (4, Chord.Right | Chord.Jump), (26, Chord.Right),
+            (4, Chord.Right | Chord.Jump), (6, Chord.Right), (4, Chord.Right | Chord.Jump), (150, Chord.Right)));
+
+        Assert.Equal((3, 3, 1), (figures.WidestGap, MathF.Round(figures.TallestStep, 1), MathF.Round(figures.NarrowestLanding, 1)));
+        Assert.Equal(1, figures.CheckPoints);
+        Assert.InRange(figures.LongestStretch, 4, figures.Seconds - 4);
+    }
+
+    [Fact]
+    public void Each_world_of_more_than_one_level_has_a_line_of_its_means()
+    {
+        using var output = new StringWriter();
+        FiguresTable.Write([Level("world1-1", 2), Level("world1-2", 4), Level("world2-1", 9)], output);
+
+        var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(["level", "world1-1", "world1-2", "world", "world2-1"], lines.Select(line => line.Split(' ')[0]));
+        Assert.Equal("3", lines[3].Split(' ', StringSplitOptions.RemoveEmptyEntries)[4]);
+    }
+
+    private static Route Along(params (int Beats, Chord Keys)[] moves) =>
+        new([.. moves.SelectMany(move => Enumerable.Repeat(move.Keys, move.Beats))]);
+
+    private static LevelFigures Level(string name, float gap) => new(name, 200, 5, gap, 3, 1, 0.8f, 1, 20, 40);
+}
