@@ -33,6 +33,13 @@ public static class Input
 
     public static bool WasReleased(Key key) => State.HasChanged(key) && !IsHeld(key);
 
+    /// <summary>
+    /// Whether a menu takes the key as pressed in this frame. The arrows come from the keys, a controller's D-pad and its left stick,
+    /// and repeat while held; Return also from Space and a controller's bottom face button; Escape, the back key, also from its
+    /// right face button, as well as its start button. Any other key reads as <see cref="WasPressed(Key)"/>.
+    /// </summary>
+    public static bool WasMenuPressed(Key key) => MenuKeys.Covers(key) ? State.MenuKeys.WasPressed(key) : WasPressed(key);
+
     /// <summary>The key of a mouse button: 0 left, 1 right, 2 middle.</summary>
     public static Key MouseButton(int index) => index is >= 0 and <= 2 ? Key.Mouse0 + index : Key.None;
 

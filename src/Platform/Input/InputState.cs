@@ -14,6 +14,8 @@ internal sealed class InputState
 
     public Fingers Fingers { get; } = new();
 
+    public MenuKeys MenuKeys { get; } = new();
+
     /// <summary>The same input as the GUI and the canvas see it; the first finger stands in for the mouse there.</summary>
     public List<GuiEvent> GuiEvents { get; } = [];
 
@@ -45,6 +47,7 @@ internal sealed class InputState
         MouseDelta = Vector2.Zero;
         while (queue.Events.TryPeek(out var next) && !MustWait(next))
             Apply(queue.Events.Dequeue());
+        MenuKeys.Update(this, Time.Real);
     }
 
     private static bool IsControl(Key key) => key is Key.LeftControl or Key.RightControl;

@@ -58,5 +58,85 @@ public sealed class InputTests : EngineTest
         Assert.Equal([new Vector2(130, 110), new Vector2(70, 90)], Input.Touches.ToArray().Select(touch => touch.Position));
     }
 
+    [Theory]
+    [InlineData(Key.PadUp, Key.UpArrow)]
+    [InlineData(Key.PadDown, Key.DownArrow)]
+    [InlineData(Key.PadLeft, Key.LeftArrow)]
+    [InlineData(Key.PadRight, Key.RightArrow)]
+    [InlineData(Key.PadSouth, Key.Return)]
+    [InlineData(Key.Space, Key.Return)]
+    [InlineData(Key.PadEast, Key.Escape)]
+    [InlineData(Key.Escape, Key.Escape)]
+    public void A_controller_works_menus_with_the_keys_that_it_stands_for(Key button, Key menuKey)
+    {
+        Engine.Input.Press(button);
+        Step();
+        Assert.True(Input.WasMenuPressed(menuKey));
+        Assert.Equal([menuKey], MenuKeysPressed());
+
+        Step();
+        Assert.Empty(MenuKeysPressed());
+    }
+
+    [Fact]
+    public void The_right_face_button_is_no_back_key_in_play()
+    {
+        Engine.Input.Press(Key.PadEast);
+        Engine.Input.Press(Key.PadSouth);
+        Step();
+
+        Assert.False(Input.WasPressed(Input.Back));
+        Assert.False(Input.WasPressed(Key.Return));
+        Assert.True(Input.WasPressed("Jump"));
+    }
+
+    [Fact]
+    public void A_held_arrow_repeats_after_a_pause_but_return_does_not()
+    {
+        Engine.Input.Press(Key.DownArrow);
+        Engine.Input.Press(Key.PadSouth);
+        var seen = Enumerable.Range(0, 60).Select(_ =>
+        {
+            Step();
+            return (Down: Input.WasMenuPressed(Key.DownArrow), Return: Input.WasMenuPressed(Key.Return));
+        }).ToArray();
+
+        var downs = Enumerable.Range(0, seen.Length).Where(frame => seen[frame].Down).ToArray();
+        Assert.Equal(0, downs[0]);
+        Assert.InRange(downs[1], 20, 28);
+        Assert.InRange(downs[2] - downs[1], 4, 8);
+        Assert.Equal(1, seen.Count(frame => frame.Return));
+
+        Engine.Input.Release(Key.DownArrow);
+        Step();
+        StepSeconds(1);
+        Assert.False(Input.WasMenuPressed(Key.DownArrow));
+    }
+
+    [Fact]
+    public void The_stick_leans_into_an_arrow_and_must_come_back_before_it_presses_again()
+    {
+        var leans = new[] { 0.3f, 0.6f, 0.4f, 0.6f, 0.2f, 0.7f };
+        var pressed = leans.Select(lean =>
+        {
+            Engine.Input.MoveStick(new Vector2(0.1f, -lean));
+            Step();
+            return Input.WasMenuPressed(Key.DownArrow);
+        });
+
+        Assert.Equal([false, true, false, false, false, true], pressed);
+    }
+
+    [Fact]
+    public void The_stick_takes_the_arrow_of_its_longer_axis()
+    {
+        Engine.Input.MoveStick(new Vector2(-0.7f, 0.6f));
+        Step();
+        Assert.Equal([Key.LeftArrow], MenuKeysPressed());
+    }
+
+    private static Key[] MenuKeysPressed() =>
+        [.. new[] { Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow, Key.Return, Key.Escape }.Where(Input.WasMenuPressed)];
+
     private static IEnumerable<(int, TouchPhase)> Fingers() => Input.Touches.ToArray().Select(touch => (touch.FingerId, touch.Phase));
 }

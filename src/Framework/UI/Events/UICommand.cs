@@ -29,10 +29,10 @@ public class UICommand
 
     public void Reset() => (Key, MousePosition, Control, Shift, Alt) = (KeyCommand.None, Vector2.Zero, false, false, false);
 
-    /// <summary>Reads this frame's keys; true when there is a command, or shift or control is held.</summary>
+    /// <summary>Reads this frame's keys, and the controller's that stand for them; true when there is a command, or shift or control is held.</summary>
     public bool GetDefaultInput()
     {
-        Key = Array.Find(_Bindings, static binding => Input.WasPressed(binding.Key)).Command;
+        Key = Array.Find(_Bindings, static binding => Input.WasMenuPressed(binding.Key)).Command;
         MousePosition = Input.MousePosition with { Y = Screen.Height - Input.MousePosition.Y };
         Shift = Input.IsHeld(Platform.Key.LeftShift) || Input.IsHeld(Platform.Key.RightShift);
         Control = Input.IsHeld(Platform.Key.LeftControl) || Input.IsHeld(Platform.Key.RightControl);
