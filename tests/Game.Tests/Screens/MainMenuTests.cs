@@ -78,10 +78,12 @@ public class MainMenuTests : ScreenTest
     }
 
     [Theory]
-    [InlineData(0.5f, false, true)]
-    [InlineData(0.7f, false, false)]
-    [InlineData(0.1f, true, false)]
-    public void Two_quick_back_presses_quit_unless_the_settings_took_them(float interval, bool editing, bool quits)
+    [InlineData(Key.Escape, 0.5f, false, true)]
+    [InlineData(Key.PadEast, 0.5f, false, true)]
+    [InlineData(Key.Return, 0.1f, false, false)]
+    [InlineData(Key.Escape, 0.7f, false, false)]
+    [InlineData(Key.Escape, 0.1f, true, false)]
+    public void Two_quick_back_presses_quit_unless_the_settings_took_them(Key back, float interval, bool editing, bool quits)
     {
         OpenMainMenu();
         if (editing)
@@ -90,9 +92,9 @@ public class MainMenuTests : ScreenTest
             Click(Find<SettingMenu>().Panel.BtnInputSetting);
         }
 
-        Tap(Input.Back);
+        Tap(back);
         StepSeconds(interval);
-        Tap(Input.Back);
+        Tap(back);
         StepSeconds(2);
 
         Assert.Equal((quits, false), (Engine.IsQuitRequested, Find<SettingMenu>().IsOpen));

@@ -46,7 +46,8 @@ public sealed class SettingMenu : DynamicBehaviour
 
     public PadEditorBar Bar { get; private set; } = null!;
 
-    internal static bool WasBackPressed => Input.WasPressed(Input.Back) || Input.WasPressed(Key.Return);
+    /// <summary>The back key, or a controller's; never Return, which presses the focused control and is pressed again when nothing happens.</summary>
+    internal static bool WasBackPressed => Input.WasMenuPressed(Input.Back);
 
     public void Show() => SetOpen(true);
 
