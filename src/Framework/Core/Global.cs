@@ -22,9 +22,12 @@ public partial class Global : StaticBehaviour
 
     private static SharedState Shared => EngineLocal<SharedState>.Value;
 
-    /// <summary>Asks for a camera shake. The listeners get a copy, so the caller may go on changing its record.</summary>
+    /// <summary>
+    /// Asks for a camera shake. The listeners get a copy, so the caller may go on changing its record; the copy keeps
+    /// <see cref="CameraShakeParams.Enable"/>, so that a disabled record is ignored.
+    /// </summary>
     public static void RaiseCameraShake(object? sender, CameraShakeParams info, Vector3 source) =>
-        Shared.CameraShake?.Invoke(sender, new CameraShakeEventArgs(new CameraShakeParams(info), source));
+        Shared.CameraShake?.Invoke(sender, new CameraShakeEventArgs(new CameraShakeParams(info) { Enable = info.Enable }, source));
 
     /// <summary>Asks for slow motion. The listeners get a copy of the record.</summary>
     public static void RaiseSlowMotion(object? sender, SlowMotionInfo info) =>

@@ -31,6 +31,33 @@ public class CameraTests : EngineTest
     }
 
     [Fact]
+    public void A_disabled_shake_is_ignored_even_while_another_runs()
+    {
+        Load("CameraShake: ");
+        Global.RaiseCameraShake(this, new CameraShakeParams { Intensity = Vector3.Up, Duration = 0.2f }, Vector3.Zero);
+        Global.RaiseCameraShake(this, new CameraShakeParams { Enable = false, Intensity = Vector3.Up, Duration = 5 }, Vector3.Zero);
+        LargestOffset(30);
+        Assert.Equal(0, LargestOffset(10));
+    }
+
+    [Fact]
+    public void A_camera_that_nothing_places_anew_comes_back_to_rest_after_a_shake()
+    {
+        Load("CameraShake: ");
+        _Camera.Position = new Vector3(3, 4, -10);
+        for (var i = 0; i < 5; i++)
+        {
+            Global.RaiseCameraShake(this, new CameraShakeParams { Intensity = Vector3.One, Roll = 5, Duration = 0.5f }, Vector3.Zero);
+            StepSeconds(0.25f);
+        }
+
+        Assert.NotEqual(new Vector3(3, 4, -10), _Camera.Position);
+        StepSeconds(1);
+        Assert.Equal(new Vector3(3, 4, -10), _Camera.Position);
+        Assert.Equal(Quaternion.Identity, _Camera.Rotation);
+    }
+
+    [Fact]
     public void The_isometric_camera_looks_down_and_zooms_out_toward_a_point_of_interest()
     {
         Load("IsometricCamera: { Target: Hero }");

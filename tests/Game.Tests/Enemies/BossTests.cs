@@ -50,6 +50,23 @@ public sealed class BossTests : LevelTest
         Assert.Equal(!byFire, GruntakBridge.Instance!.IsBroken);
     }
 
+    [Fact]
+    public void His_stamping_leaves_the_camera_where_it_stopped_when_the_hero_died()
+    {
+        PlayFight("boss");
+        var shakes = 0;
+        Tavren.Framework.Global.CameraShake += (_, _) => shakes++;
+        Hero.Transform.X = 6;
+        StepUntil(() => shakes > 0, 30);
+        Hero.Kill(animatedDead: true);
+        var (camera, shake) = (PlayerCamera.Instance!, Find<Tavren.Framework.CameraShake>());
+        var before = shakes;
+
+        StepUntil(() => shakes > before, 3);
+        StepUntil(() => !shake.Enabled, 2);
+        Assert.Equal(new Vector3(camera.CurrectPosition, camera.Y, camera.Distance), camera.Transform.Position);
+    }
+
     private void PlayFight(string kind) => Play(
         """
         @..............1......k........T..

@@ -2,7 +2,8 @@ namespace Tavren.Framework;
 
 /// <summary>
 /// Jitters and rolls the camera it sits on when <see cref="Global.CameraShake"/> asks. It adds to the pose that the camera has in each
-/// late frame and never takes anything back, so it belongs after a controller that places the camera anew.
+/// late frame. A controller that places the camera anew wipes that out by itself; a camera that nothing moves, such as one that has
+/// stopped following a dead hero, gets back the pose it had, so that shakes never carry it away.
 /// </summary>
 public class CameraShake : DynamicBehaviour
 {
@@ -23,6 +24,8 @@ public class CameraShake : DynamicBehaviour
     private float _DeltaRoll;
     private float _CurrentDeltaRoll;
     private bool _ForceStop;
+    private (Vector3 Position, Quaternion Rotation) _Unshaken;
+    private (Vector3 Position, Quaternion Rotation)? _Shaken;
 
     /// <summary>Starts a shake in place of the running one, unless its source is out of range.</summary>
     public virtual void Shake(CameraShakeParams shakeInfo, Vector3 sourceOfShake)
@@ -74,6 +77,7 @@ public class CameraShake : DynamicBehaviour
         if (Global.IsGamePaused)
             return;
 
+        TakeBack();
         if (_DisableTW.IsEnabledAndOver)
         {
             _DisableTW.End();
@@ -112,13 +116,29 @@ public class CameraShake : DynamicBehaviour
 
     private void Displace(float share)
     {
+        _Unshaken = (Transform.Position, Transform.Rotation);
         _CurrentDeltaPosition = Vector3.Lerp(_CurrentDeltaPosition, _DeltaPosition, share);
         if (!_ForceStop)
             Transform.Position += _CurrentDeltaPosition;
-        if (_Shake.Roll <= 0)
+        if (_Shake.Roll > 0)
+        {
+            _CurrentDeltaRoll = Maths.Lerp(_CurrentDeltaRoll, _DeltaRoll, share);
+            Transform.Rotate(new Vector3(0, 0, _CurrentDeltaRoll));
+        }
+
+        _Shaken = (Transform.Position, Transform.Rotation);
+    }
+
+    /// <summary>Undoes the last frame's offsets where nothing has moved the camera since.</summary>
+    private void TakeBack()
+    {
+        if (_Shaken is not var (position, rotation))
             return;
 
-        _CurrentDeltaRoll = Maths.Lerp(_CurrentDeltaRoll, _DeltaRoll, share);
-        Transform.Rotate(new Vector3(0, 0, _CurrentDeltaRoll));
+        _Shaken = null;
+        if (Transform.Position == position)
+            Transform.Position = _Unshaken.Position;
+        if (Transform.Rotation == rotation)
+            Transform.Rotation = _Unshaken.Rotation;
     }
 }
