@@ -34,6 +34,26 @@ public sealed class PreferenceTests : EngineTest
         Assert.Equal("5", new PreferenceStore(_Path).Get("lives"));
     }
 
+    [Theory]
+    [InlineData("""{ "SDataKey": "0A0B", "VOLKEY": 0.5, "odd": [1, { "x": true }], "lives": 3 }""", "0A0B 0.5 3", true)]
+    [InlineData("""{ "SDataKey": "0A0B", "VOLKEY": 0.5, "lives": "3""", "0A0B 0.5 7", true)]
+    [InlineData("\uFEFF{ \"SDataKey\": \"0A0B\", \"VOLKEY\": 1e-1, \"lives\": 3, \"lives\": 4 }", "0A0B 0.1 4", false)]
+    public void What_can_be_read_is_kept_and_only_a_file_that_held_something_else_is_set_aside(
+        string content, string expected, bool isSetAside)
+    {
+        File.WriteAllText(_Path, content);
+
+        for (var run = 0; run < 2; run++)
+        {
+            Reopen(_Path);
+            Assert.Equal(expected, FormattableString.Invariant(
+                $"{Preferences.GetString("SDataKey")} {Preferences.GetFloat("VOLKEY")} {Preferences.GetInt("lives", 7)}"));
+        }
+
+        Assert.Equal(isSetAside ? [content] : [], Directory.GetFiles(App.DataFolder, "*.damaged*").Select(File.ReadAllText));
+        Assert.False(Preferences.HasKey("odd"));
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_written_is_logged_once_and_values_still_hold()
     {

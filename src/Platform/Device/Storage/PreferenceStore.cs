@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Tavren.Platform;
@@ -14,7 +15,24 @@ public sealed class PreferenceStore
     /// <param name="path">The file; with none, the values last as long as the store.</param>
     public PreferenceStore(string? path = null) => _Path = path;
 
-    private Dictionary<string, string> Values => _Values ??= Load();
+    private Dictionary<string, string> Values
+    {
+        get
+        {
+            if (_Values is not null)
+                return _Values;
+
+            (_Values, var isDamaged) = Load();
+            if (isDamaged && _Values.Count > 0)
+            {
+                // What was saved goes back at once, so that the set-aside copy is made only once.
+                _IsChanged = true;
+                Flush();
+            }
+
+            return _Values;
+        }
+    }
 
     public string? Get(string key) => Values.GetValueOrDefault(key);
 
@@ -44,24 +62,70 @@ public sealed class PreferenceStore
         }
     }
 
-    private Dictionary<string, string> Load()
+    /// <returns>What could be read, and whether anything could not, in which case the file has been set aside.</returns>
+    private (Dictionary<string, string> Values, bool IsDamaged) Load()
     {
         if (_Path is null)
-            return [];
+            return ([], false);
 
         SafeFile.DiscardUnfinished(_Path);
         if (!File.Exists(_Path))
-            return [];
+            return ([], false);
 
+        var values = new Dictionary<string, string>();
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllBytes(_Path), PreferenceJson.Default.DictionaryStringString)
-                ?? throw new JsonException();
+            if (Read(File.ReadAllBytes(_Path), values))
+                return (values, false);
         }
-        catch (Exception exception) when (exception is JsonException || SafeFile.IsDiskFailure(exception))
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
-            SetAside(_Path);
-            return [];
+            // Unreadable as a whole, like a damaged file.
+        }
+
+        SetAside(_Path);
+        return (values, true);
+    }
+
+    /// <summary>
+    /// Takes every entry whose value is a string, or a number, which is kept as its text. An entry of any other kind is skipped, and a
+    /// file cut off or malformed gives the entries before the damage.
+    /// </summary>
+    /// <returns>Whether the whole file was read.</returns>
+    private static bool Read(ReadOnlySpan<byte> json, Dictionary<string, string> values)
+    {
+        var preamble = Encoding.UTF8.Preamble;
+        var reader = new Utf8JsonReader(json.StartsWith(preamble) ? json[preamble.Length..] : json);
+        var isWhole = true;
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return false;
+
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = reader.GetString()!;
+                reader.Read();
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.String:
+                        values[key] = reader.GetString()!;
+                        break;
+                    case JsonTokenType.Number:
+                        values[key] = Encoding.UTF8.GetString(reader.ValueSpan);
+                        break;
+                    default:
+                        isWhole = false;
+                        reader.Skip();
+                        break;
+                }
+            }
+
+            return isWhole && reader.TokenType == JsonTokenType.EndObject && !reader.Read();
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 
