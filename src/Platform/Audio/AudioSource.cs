@@ -13,6 +13,15 @@ public sealed class AudioSource : Component
     public bool PlayOnEnable;
     public bool IgnoreListenerPause;
 
+    /// <summary>Music is turned down while a cue sounds.</summary>
+    public AudioBus Bus;
+
+    /// <summary>
+    /// Makes this source a cue: while it sounds, the music gives way by this many decibels, and comes back as it dies away. A sound that
+    /// must be heard, a danger or an answer to the player's touch, is a cue.
+    /// </summary>
+    public float Duck;
+
     private readonly List<Voice> _Voices = [];
     private Voice? _ClipVoice;
     private double _Cue;

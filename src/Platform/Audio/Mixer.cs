@@ -2,26 +2,22 @@ using System.Runtime.InteropServices;
 
 namespace Tavren.Platform;
 
-/// <summary>Sums all playing sources into stereo on a sample clock. A device may read from its own thread while the game runs.</summary>
+/// <summary>
+/// Sums all playing sources into stereo on a sample clock. A device may read from its own thread while the game runs.
+/// The music has a bus of its own, which the cues turn down while they sound; a limiter keeps the whole below full scale.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
-    private const int BlockFrames = 512;
-
-    /// <summary>A sudden step in the waveform is cancelled, then let through at this rate a frame: too slowly to click.</summary>
-    private const float JumpDecay = 0.99f;
-
-    private const float Inaudible = 1e-6f;
+    internal const int BlockFrames = 512;
 
     private readonly List<Voice> _Voices = [];
+    private readonly Bus _Effects = new();
+    private readonly Bus _Music = new();
+    private readonly Ducker _Ducker = new();
     private readonly Limiter _Limiter = new();
-
-    /// <summary>One longer than a block, for a sound that ends exactly with it.</summary>
-    private readonly Vector2[] _Jumps = new Vector2[BlockFrames + 1];
-
-    private Vector2 _Smoothing;
     private long _Frames;
     private double _UnskippedFrames;
 
@@ -65,6 +61,7 @@ public sealed class Mixer
                     voice.Skip(frames);
             }
 
+            _Ducker.Reset();
             EndBlock(frames, IsPaused);
         }
     }
@@ -77,33 +74,32 @@ public sealed class Mixer
     private void MixBlock(Span<Vector2> mix)
     {
         var isPaused = IsPaused;
-        mix.Clear();
+        _Effects.Begin();
+        _Music.Begin();
+        _Ducker.Begin();
+        var ducking = _Ducker.Wanted[..mix.Length];
         foreach (var voice in _Voices)
         {
+            var bus = voice.Bus == AudioBus.Music ? _Music : _Effects;
             if (voice.IsHeld(isPaused))
-                voice.FallSilent(_Jumps);
+                voice.FallSilent(bus.Jumps);
             else
-                voice.Mix(mix, _Jumps);
+                voice.Mix(bus, ducking);
         }
 
-        Master(mix);
+        var music = _Music.End(mix.Length);
+        _Ducker.Apply(music);
+        Master(_Effects.End(mix.Length), music, mix);
         EndBlock(mix.Length, isPaused);
     }
 
-    private void Master(Span<Vector2> mix)
+    private void Master(ReadOnlySpan<Vector2> effects, ReadOnlySpan<Vector2> music, Span<Vector2> mix)
     {
         for (var i = 0; i < mix.Length; i++)
         {
-            _Smoothing = _Smoothing * JumpDecay - _Jumps[i];
-            var frame = (mix[i] + _Smoothing) * Volume;
+            var frame = (effects[i] + music[i]) * Volume;
             mix[i] = _Limiter.Next(SpeakerMode == SpeakerMode.Mono ? new Vector2((frame.X + frame.Y) / 2) : frame);
         }
-
-        var carried = _Jumps[mix.Length];
-        Array.Clear(_Jumps);
-        _Jumps[0] = carried;
-        if (_Smoothing.Length() < Inaudible)
-            _Smoothing = Vector2.Zero;
     }
 
     private void EndBlock(int frames, bool isPaused)

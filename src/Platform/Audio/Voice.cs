@@ -14,10 +14,17 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     private const float FadeInFrames = 256;
 
+    /// <summary>A cue at this peak level or above asks for its whole dip; a quieter one, as its tail dies away, for a share of it.</summary>
+    private const float FullDuckLevel = 0.1f;
+
+    /// <summary>How quickly a cue's peak level is let fall, so that it follows the sound's outline and not its every wave.</summary>
+    private static readonly float _EnvelopeFall = MathF.Exp(-1 / (0.03f * Mixer.SampleRate));
+
     private float _Gain;
     private float _Fade = 1;
     private Vector2 _LastOutput;
     private bool _IsSounding;
+    private float _Envelope;
 
     /// <summary>In the clip's samples.</summary>
     public double Position { get; private set; }
@@ -32,6 +39,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     private bool Loops => source.Loop && !isOneShot;
 
+    public AudioBus Bus => source.Bus;
+
     private double Speed => (source.Pitch > 0 ? Math.Min(source.Pitch, HighestPitch) : 0) * (double)clip.Frequency / Mixer.SampleRate;
 
     public bool IsHeld(bool listenerPaused) => IsPaused || IsFinished || (listenerPaused && !source.IgnoreListenerPause);
@@ -41,9 +50,14 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     /// <summary>Moves on without making sound.</summary>
     public void Skip(int frames) => Advance(frames, Speed, Loops);
 
-    /// <summary>Adds the next frames to the mix, and to <paramref name="jumps"/> every sudden step that it makes in the waveform.</summary>
-    public void Mix(Span<Vector2> mix, Span<Vector2> jumps)
+    /// <summary>
+    /// Adds the next frames to the bus, and to its jumps every sudden step that it makes in the waveform. A cue raises the music's dip in
+    /// <paramref name="ducking"/> to its own while it sounds.
+    /// </summary>
+    public void Mix(Bus bus, Span<float> ducking)
     {
+        var mix = bus.Mix[..ducking.Length];
+        var jumps = bus.Jumps;
         var (position, speed, loops) = (Position, Speed, Loops);
         var (first, count) = Advance(mix.Length, speed, loops);
         if (count > 0 && speed > 0)
@@ -53,7 +67,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
             if (startsMidway && jumps[first] == Vector2.Zero)
                 _Fade = 0;
 
-            var opening = Resample(mix.Slice(first, count), position, speed, loops);
+            var opening = Resample(mix.Slice(first, count), ducking.Slice(first, count), position, speed, loops);
             if (startsMidway)
                 jumps[first] += opening;
             _IsSounding = true;
@@ -69,13 +83,21 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     public void FallSilent(Span<Vector2> jumps)
     {
         jumps[0] -= _LastOutput;
-        (_LastOutput, _IsSounding) = (Vector2.Zero, false);
+        (_LastOutput, _IsSounding, _Envelope) = (Vector2.Zero, false, 0);
     }
 
     private static Vector2 CatmullRom(ReadOnlySpan<Vector2> points, float t)
     {
         var (a, b, c, d) = (points[0], points[1], points[2], points[3]);
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+    }
+
+    /// <summary>Follows the peak level of a cue, and asks for as much of its dip as that level deserves.</summary>
+    private void AskForDip(Vector2 frame, ref float ducking, float depth)
+    {
+        frame = Vector2.Abs(frame);
+        _Envelope = MathF.Max(MathF.Max(frame.X, frame.Y), _Envelope * _EnvelopeFall);
+        ducking = MathF.Max(ducking, depth * MathF.Min(1, _Envelope / FullDuckLevel));
     }
 
     /// <summary>Returns the part of the coming frames in which the clip sounds.</summary>
@@ -96,7 +118,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     }
 
     /// <summary>Returns the first frame that it added. A change of volume is spread over the block, where it makes no click.</summary>
-    private Vector2 Resample(Span<Vector2> mix, double position, double speed, bool loops)
+    private Vector2 Resample(Span<Vector2> mix, Span<float> ducking, double position, double speed, bool loops)
     {
         var fraction = position % 1;
         var length = (int)(fraction + mix.Length * speed) + Margin;
@@ -106,12 +128,15 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         var gain = source.Mute ? 0 : source.Volume * volume;
         var earlierGain = _IsSounding ? _Gain : gain;
         var opening = Vector2.Zero;
+        var duck = source.Duck;
         for (var i = 0; i < mix.Length; i++)
         {
             var at = fraction + i * speed;
             var ramp = (earlierGain + (gain - earlierGain) * (i + 1) / mix.Length) * _Fade;
             _Fade = MathF.Min(1, _Fade + 1 / FadeInFrames);
             mix[i] += _LastOutput = CatmullRom(window.AsSpan((int)at), (float)(at - (int)at)) * ramp;
+            if (duck > 0)
+                AskForDip(_LastOutput, ref ducking[i], duck);
             if (i == 0)
                 opening = _LastOutput;
         }

@@ -120,6 +120,31 @@ public sealed class AudioSourceTests : EngineTest
         Assert.All(Listen(3000), (sample, i) => Assert.Equal(Math.Sin(Math.Tau * hertz * i / Rate) / 2, sample, 0.0001));
     }
 
+    [Theory]
+    [InlineData(AudioBus.Music, 10, 1, -10)]
+    [InlineData(AudioBus.Music, 10, 0.3f, -10)]
+    [InlineData(AudioBus.Music, 10, 0.1f, -5)]
+    [InlineData(AudioBus.Music, 10, 0, 0)]
+    [InlineData(AudioBus.Music, 0, 1, 0)]
+    [InlineData(AudioBus.Effects, 10, 1, 0)]
+    public void A_cue_turns_the_music_down_while_it_sounds_and_lets_it_back_after(AudioBus bus, float duck, float loudness, double dip)
+    {
+        var music = Source(Steady(0.1f, 5 * Mixer.SampleRate), loop: true);
+        music.Bus = bus;
+        music.Play();
+        var cue = Source(Steady(0.5f, Mixer.SampleRate / 4));
+        (cue.Duck, cue.Volume) = (duck, loudness);
+        cue.Play();
+
+        var heard = Listen(2 * Mixer.SampleRate);
+        double MusicAt(double seconds) => heard[(int)(seconds * Rate)] - (seconds < 0.25 ? 0.5 * loudness : 0);
+
+        Assert.Equal(0.1, MusicAt(0), 0.001);
+        Assert.Equal(0.1 * Math.Pow(10, dip / 20), MusicAt(0.2), 0.001);
+        Assert.Equal(0.1, MusicAt(1.99), 0.001);
+        Assert.True(dip == 0 || (MusicAt(0.26) < MusicAt(0.5) && MusicAt(0.5) < MusicAt(1)), "The music comes back gradually.");
+    }
+
     [Fact]
     public void With_no_device_the_clock_follows_real_time_and_a_claimed_mixer_is_left_alone()
     {
