@@ -74,6 +74,7 @@ public sealed class MusicPlayer : DynamicBehaviour
         var sources = GetComponents<AudioSource>();
         (_Audio1, _Audio2) = (sources[0], sources[1]);
         (_Audio1.Loop, _Audio2.Loop) = (true, false);
+        _Audio1.Bus = _Audio2.Bus = AudioBus.Music;
     }
 
     protected override void OnFrame()

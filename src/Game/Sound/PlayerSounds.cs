@@ -60,7 +60,7 @@ public sealed class PlayerSounds : Component
     {
         Instance = this;
         _Audio = GetComponent<AudioSource>();
-        _CoinAudio = GameObject.AddComponent<AudioSource>();
+        _CoinAudio = GameObject.AddComponent<AudioSource>(coin => coin.Duck = _Audio?.Duck ?? 0);
     }
 
     private static void Play(AudioClip? clip) => Effect.Play(Instance?._Audio, clip);
