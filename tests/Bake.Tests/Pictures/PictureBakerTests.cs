@@ -63,6 +63,30 @@ public sealed class PictureBakerTests : IDisposable
     }
 
     [Fact]
+    public void A_rig_part_has_the_bounds_of_all_its_variants_so_that_they_blend_in_register()
+    {
+        Write("palettes/fire.yaml", "\"#ff0000\": \"#ffff00\"");
+        Draw("cub", """data-kind="rig" data-variants="fire" """, """
+            <g id="hip" data-pivot="8 16"><circle cx="8" cy="8" r="12" fill="#ff0000" data-for="fire"/></g>
+            <g id="head" data-pivot="8 16" data-parent="hip">
+              <rect y="8" width="16" height="8" fill="#ff0000"/>
+              <rect x="4" width="8" height="8" fill="#ff0000" data-for="fire"/>
+            </g>
+            """);
+        Bake();
+
+        foreach (var part in (string[])["cub/hip", "cub/head"])
+        {
+            var (plain, fire) = (Index.Pictures[part], Index.Pictures[part + "@fire"]);
+            Assert.Equal((plain.Width, plain.Height, plain.PivotX, plain.PivotY), (fire.Width, fire.Height, fire.PivotX, fire.PivotY));
+        }
+
+        Assert.Equal("cub/hip", Index.Rigs["cub"][0].Picture);
+        Assert.Equal(0, PixelOf("cub/head", 8, 4).Alpha);
+        Assert.Equal(SKColors.Yellow, PixelOf("cub/head@fire", 8, 4));
+    }
+
+    [Fact]
     public void Pictures_never_overlap_and_a_repeating_one_fills_its_own_page()
     {
         Draw("water", """data-repeat="true" """, RedSquare);

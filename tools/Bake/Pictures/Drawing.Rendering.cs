@@ -21,7 +21,9 @@ internal sealed partial class Drawing
         var raster = Rasterise(Isolate(group), area, palette);
         if (box is null)
         {
-            if (raster.FindInk() is not { } ink)
+            // A rig's variants are blended over one another, so each part keeps the bounds of all its variants' shapes together.
+            var shapes = IsRig && group.Descendants().Attributes("data-for").Any() ? Rasterise(Isolate(group), area, palette: null) : raster;
+            if (shapes.FindInk() is not { } ink)
                 return IsRig ? null : throw Fault(group, $"'{IdOf(group)}' draws nothing inside the viewBox");
 
             ink.Inflate(TrimMargin, TrimMargin);
@@ -58,8 +60,11 @@ internal sealed partial class Drawing
     }
 
     /// <summary>Removes what is drawn for other variants only, so that a variant can differ in shape as well as in colour.</summary>
-    private static void DropOthersOwn(XElement copy, Palette palette)
+    private static void DropOthersOwn(XElement copy, Palette? palette)
     {
+        if (palette is null)
+            return;
+
         foreach (var element in copy.Descendants().Where(element => !IsFor(element, palette)).ToList())
             element.Remove();
 
@@ -67,9 +72,11 @@ internal sealed partial class Drawing
             element.Attribute("data-for") is not { } variants || Words(variants.Value).Contains(palette.Name);
     }
 
-    private Raster Rasterise(XElement copy, SKRectI area, Palette palette)
+    /// <param name="palette">No palette draws the shapes of every variant in the drawing's own colours.</param>
+    private Raster Rasterise(XElement copy, SKRectI area, Palette? palette)
     {
         DropOthersOwn(copy, palette);
+        palette ??= Palette.Original;
         copy.SetAttributeValue("width", area.Width);
         copy.SetAttributeValue("height", area.Height);
         copy.SetAttributeValue("viewBox", FormattableString.Invariant(
