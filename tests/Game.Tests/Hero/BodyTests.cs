@@ -37,6 +37,33 @@ public sealed class BodyTests : LevelTest
     }
 
     [Theory]
+    [InlineData(PlayerSize.Small)]
+    [InlineData(PlayerSize.Big)]
+    public void A_jump_shows_the_rise_the_top_the_drop_and_the_landing_in_turn(PlayerSize size)
+    {
+        Play(Flat);
+        Hero.SetSize(size, fast: true);
+        Step(10);
+        var body = size == PlayerSize.Small ? Hero.Small : Hero.Big;
+        string[] poses = ["Leap", "Pounce", "Apex", "Fall", "Land", "Idle"];
+        var shown = new List<string>();
+
+        Press(Key.Space);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            if (frame == 20)
+                Release(Key.Space);
+            Step();
+            var state = body.Animator.Animator.GetCurrentState();
+            if (Array.Find(poses, pose => state.IsName(pose)) is { } pose && shown.LastOrDefault() != pose)
+                shown.Add(pose);
+        }
+
+        Assert.Contains(shown[1], (string[])["Leap", "Pounce"]);
+        Assert.Equal(["Idle", shown[1], "Apex", "Fall", "Land", "Idle"], shown);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Only_an_animated_death_springs_him_up_before_he_falls(bool animated)
