@@ -15,8 +15,9 @@ public sealed class ShippedSoundTests : EngineTest
         var levels = Themes.Select(name =>
         {
             var source = Play(name);
-            Assert.True(source.Clip!.Length >= 25, $"{name} is short.");
-            return 20 * Math.Log10(Level(Engine.Mixer.Record(source.Clip.Length)));
+            var length = source.Clip!.Length;
+            Assert.True(name.EndsWith(Fast, StringComparison.Ordinal) || length >= 75, $"{name} repeats too soon.");
+            return 20 * Math.Log10(Level(Engine.Mixer.Record(length)));
         }).ToList();
 
         Assert.InRange(levels.Max() - levels.Min(), 0, 3);
