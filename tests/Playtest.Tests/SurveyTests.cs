@@ -32,7 +32,9 @@ public sealed class SurveyTests
         var figures = Survey.Take(pilot, Along((26, Chord.Right), (4, Chord.Right | Chord.Jump), (26, Chord.Right),
             (4, Chord.Right | Chord.Jump), (6, Chord.Right), (4, Chord.Right | Chord.Jump), (150, Chord.Right)));
 
-        Assert.Equal((3, 3, 1), (figures.WidestGap, MathF.Round(figures.TallestStep, 1), MathF.Round(figures.NarrowestLanding, 1)));
+        Assert.Equal(new(3, 33), figures.WidestGap);
+        Assert.Equal((3, 1), (MathF.Round(figures.TallestStep.Value, 1), MathF.Round(figures.NarrowestLanding.Value, 1)));
+        Assert.Equal((46, 44), (figures.TallestStep.X, figures.NarrowestLanding.X));
         Assert.Equal(1, figures.CheckPoints);
         Assert.InRange(figures.LongestStretch, 4, figures.Seconds - 4);
     }
@@ -45,11 +47,12 @@ public sealed class SurveyTests
 
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(["level", "world1-1", "world1-2", "world", "world2-1"], lines.Select(line => line.Split(' ')[0]));
-        Assert.Equal("3", lines[3].Split(' ', StringSplitOptions.RemoveEmptyEntries)[4]);
+        Assert.Equal(["world", "1", "200", "5.0", "3", "3.0", "1.0", "80%"], lines[3].Split(' ', StringSplitOptions.RemoveEmptyEntries)[..8]);
+        Assert.All(lines, line => Assert.Equal(lines[0].Length, line.Length));
     }
 
     private static Route Along(params (int Beats, Chord Keys)[] moves) =>
         new([.. moves.SelectMany(move => Enumerable.Repeat(move.Keys, move.Beats))]);
 
-    private static LevelFigures Level(string name, float gap) => new(name, 200, 5, gap, 3, 1, 0.8f, 1, 20, 40);
+    private static LevelFigures Level(string name, float gap) => new(name, 200, 5, new(gap, 100), new(3, 80), new(1, 60), 0.8f, 1, 20, 40);
 }

@@ -28,9 +28,9 @@ public sealed class Survey
     /// <summary>Where the hero stood at the last frame, if he stood.</summary>
     private Vector3? _Standing;
     private Flight? _Flight;
-    private int _WidestGap;
-    private float _TallestStep;
-    private float _NarrowestLanding = float.PositiveInfinity;
+    private Spot _WidestGap;
+    private Spot _TallestStep;
+    private Spot? _NarrowestLanding;
 
     private Survey(Level level) => _Level = level;
 
@@ -96,10 +96,13 @@ public sealed class Survey
 
     private void Land(Flight flight, Vector3 at, float footing)
     {
-        _WidestGap = Math.Max(_WidestGap, GapUnder(flight.From, at));
-        if (!flight.IsSprung)
-            _TallestStep = MathF.Max(_TallestStep, at.Y - flight.From.Y);
-        _NarrowestLanding = MathF.Min(_NarrowestLanding, footing);
+        var x = (int)MathF.Floor(at.X);
+        if (GapUnder(flight.From, at) is var gap && gap > _WidestGap.Value)
+            _WidestGap = new(gap, x);
+        if (!flight.IsSprung && at.Y - flight.From.Y > _TallestStep.Value)
+            _TallestStep = new(at.Y - flight.From.Y, x);
+        if (footing < (_NarrowestLanding?.Value ?? float.PositiveInfinity))
+            _NarrowestLanding = new(footing, x);
     }
 
     /// <summary>The most columns in a row, between take-off and landing, that have nothing to stand on below the lower of the two.</summary>
@@ -153,9 +156,8 @@ public sealed class Survey
         var cells = _Visited.Sum(room => room.Right - room.Left);
         var foes = _Visited.SelectMany(room => room.Things).Count(IsFoe);
         return new LevelFigures(
-            name, cells, cells == 0 ? 0 : foes * 100f / cells, _WidestGap, _TallestStep,
-            float.IsFinite(_NarrowestLanding) ? _NarrowestLanding : 0, _ClockLeft, _Rests.Count - 1, stretch * Engine.FrameTime,
-            _Frame * Engine.FrameTime);
+            name, cells, cells == 0 ? 0 : foes * 100f / cells, _WidestGap, _TallestStep, _NarrowestLanding ?? default, _ClockLeft,
+            _Rests.Count - 1, stretch * Engine.FrameTime, _Frame * Engine.FrameTime);
     }
 
     private static bool IsFoe(Thing thing) =>
