@@ -208,6 +208,36 @@ public class ControlInputTests : FrameTest
         Assert.Equal((new Rect(0, 0, 384, 600), 400, "low"), (view.ViewRect, view.ScrollY, _Heard.Single()));
     }
 
+    [Theory]
+    [InlineData(KeyCommand.Enter, Key.Return, Key.Escape)]
+    [InlineData(KeyCommand.Enter, Key.Space)]
+    [InlineData(KeyCommand.Tab, Key.Tab, Key.PadEast)]
+    [InlineData(KeyCommand.None, Key.X)]
+    public void Going_back_gives_way_to_any_other_command_pressed_with_it(KeyCommand expected, params Key[] pressed)
+    {
+        Array.ForEach(pressed, Engine.Input.Press);
+        Step();
+
+        var command = new UICommand();
+        Assert.Equal(expected != KeyCommand.None, command.GetDefaultInput());
+        Assert.Equal(expected, command.Key);
+    }
+
+    [Fact]
+    public void Only_a_control_that_is_shown_and_enabled_answers_a_command()
+    {
+        var (focused, hidden) = (Logging("focused"), Logging("hidden"));
+        hidden.Visibility = Visibility.Hidden;
+        Show(focused);
+        Show(hidden);
+        focused.Focus();
+        focused.IsEnabled = false;
+
+        var under = new UICommand { Key = KeyCommand.Enter, MousePosition = Frame.Grid.RenderArea.Center };
+        Assert.False(Frame.HandleCommand(under, handleTabIndex: false));
+        Assert.Empty(_Heard);
+    }
+
     private Button Logging(string name, int tabIndex = 0)
     {
         var button = new Button { Name = name, TabIndex = tabIndex };

@@ -131,6 +131,46 @@ public class MenuTests : EngineTest
         Assert.Equal(seconds, Time.Now, 0.15);
     }
 
+    [Fact]
+    public void Keys_alone_work_a_menu_from_its_first_enabled_control_and_an_uncovered_frame_keeps_its_focus()
+    {
+        LoadObjects("""
+            - Name: Pause
+              Components: { PauseMenu: }
+              Children: [{ Name: MainFrame, Components: { RowFrame: } }, { Name: Other, Components: { RowFrame: } }]
+            """);
+        Step();
+        var (main, other) = (Pause.Menu!["MainFrame"]!, Pause.Menu!["Other"]!);
+        Tap(Input.Back);
+        Assert.Equal("b", main.FocusedControl?.Name);
+
+        Tap(Key.RightArrow);
+        Tap(Key.Return);
+        Assert.Equal((other, "b"), (Pause.Menu!.TopFrame, other.FocusedControl?.Name));
+
+        Tap(Key.PadEast);
+        Assert.Equal((main, "c"), (Pause.Menu!.TopFrame, main.FocusedControl?.Name));
+        Tap(Key.PadEast);
+        Assert.False(Pause.IsVisible);
+
+        Tap(Input.Back);
+        Assert.Equal("b", main.FocusedControl?.Name);
+    }
+
+    public sealed class RowFrame : MenuFrame
+    {
+        /// <summary>The first is disabled; the last shows the other frame.</summary>
+        protected override Frame CreateUI(string frameName)
+        {
+            var frame = new Frame(frameName);
+            frame.Grid.ColumnDefinitions.AddStars(1, 1, 1);
+            frame.Grid.Add(new Button { Name = "a", IsEnabled = false });
+            frame.Grid.Add(new Button { Name = "b", TabIndex = 1 }, 0, 1);
+            frame.Grid.Add(new Button { Name = "c", TabIndex = 2 }, 0, 2).Click += (_, _) => frame.Menu!.ShowFrame("Other");
+            return frame;
+        }
+    }
+
     public sealed class ButtonFrame : MenuFrame
     {
         protected override Frame CreateUI(string frameName)

@@ -16,6 +16,8 @@ public class Button : FocusableControl
         return true;
     }
 
+    protected override Rect FocusArea => Gui.Face(RenderArea, Content, Style ?? Gui.Skin.Button);
+
     protected virtual void OnClick() => Click?.Invoke(this, EventArgs.Empty);
 
     protected override void Render()

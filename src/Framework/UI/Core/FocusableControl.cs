@@ -68,8 +68,13 @@ public abstract class FocusableControl : Control, IFocusable
     /// <summary>Gives this control's name to the engine's control that is drawn next.</summary>
     protected void NameNextControl() => Gui.SetNextControlName(Name ?? "");
 
+    /// <summary>What the focus ring goes round: by default the whole rectangle.</summary>
+    protected virtual Rect FocusArea => RenderArea;
+
     protected override void EndRender()
     {
+        if (IsFocused && IsEnabled)
+            Gui.FocusRing(FocusArea);
         base.EndRender();
         if (!_IsGuiFocusPending)
             return;

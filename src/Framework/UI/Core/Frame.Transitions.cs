@@ -13,6 +13,7 @@ public partial class Frame
 
     public bool EnterFrame()
     {
+        _CoveredFocus = null;
         StartAfresh();
         return OnEnter();
     }
@@ -21,12 +22,14 @@ public partial class Frame
     public bool ShowFrame()
     {
         StartAfresh();
+        _IsFocusResumed = true;
         return OnShow();
     }
 
     /// <summary>Another frame is about to cover this one.</summary>
     public bool HideFrame()
     {
+        _CoveredFocus = FocusedControl ?? _CoveredFocus;
         StartAfresh();
         return OnHide();
     }

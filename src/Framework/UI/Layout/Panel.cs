@@ -63,8 +63,10 @@ public abstract partial class Panel : BaseControl
         BaseHandleEvent(e);
     }
 
-    public override bool HandleCommand(UICommand command) =>
-        Controls.Any(child => child.RenderArea.Contains(command.MousePosition) && child.HandleCommand(command));
+    /// <summary>Offers a command to the children under its pointer, if they are shown and enabled.</summary>
+    public override bool HandleCommand(UICommand command) => Controls.Any(child =>
+        child is { IsEnabled: true, Visibility: Visibility.Visible } && child.RenderArea.Contains(command.MousePosition)
+        && child.HandleCommand(command));
 
     /// <summary>Places a child in a cell by its alignments and margin.</summary>
     protected static void SetControlRenderArea(BaseControl control, Rect cell)

@@ -8,6 +8,8 @@ public class GameMenu : DynamicBehaviour
     public string MainFrame = "MainFrame";
     public bool ShowOnCreate;
 
+    private readonly UICommand _Command = new();
+    private long _CommandFrame = -1;
     private bool _IsMainFrameOwed;
 
     /// <summary>Built at the first frame.</summary>
@@ -48,10 +50,29 @@ public class GameMenu : DynamicBehaviour
             Show();
     }
 
+    /// <summary>
+    /// The keys' and the controller's command in this frame, read once a frame. The menu's frames are given every command
+    /// but going back, which is the menu's own to answer.
+    /// </summary>
+    protected UICommand Command
+    {
+        get
+        {
+            if (Stored.Replace(ref _CommandFrame, Time.Frame))
+                _Command.GetDefaultInput();
+            return _Command;
+        }
+    }
+
     protected override void OnFrame()
     {
-        if (IsVisible)
-            Menu?.Update();
+        if (IsVisible && Menu is not null)
+        {
+            Menu.Update();
+            if (Command.Key is not (KeyCommand.None or KeyCommand.Cancel))
+                Menu.HandleCommand(Command, handleTabIndex: true);
+        }
+
         base.OnFrame();
     }
 

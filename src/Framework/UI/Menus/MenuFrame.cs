@@ -10,12 +10,19 @@ public abstract class MenuFrame : DynamicBehaviour
     private Frame? _Frame;
     private (FrameLocation Location, Vector2 Screen) _Applied = (FrameLocation.Manual, Vector2.Zero);
 
-    public Frame Frame => _Frame ??= CreateUI(Name);
+    /// <summary>Keeps a focus for the keys and the controller from the first tab stop on.</summary>
+    public Frame Frame => _Frame ??= WithFocus(CreateUI(Name));
 
     /// <summary>Set by the menu before it asks for the frame.</summary>
     public GameMenu Menu { get; internal set; } = null!;
 
     protected abstract Frame CreateUI(string frameName);
+
+    private static Frame WithFocus(Frame frame)
+    {
+        frame.AutoFocus = true;
+        return frame;
+    }
 
     protected override void OnFrame()
     {

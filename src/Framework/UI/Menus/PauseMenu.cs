@@ -56,12 +56,15 @@ public class PauseMenu : GameMenu
 
     protected override void OnFrame()
     {
-        if (IsVisible && Menu is { TopDialog: null } && (Global.CutSceneEnable || UserPressedMenuButton()))
+        if (IsVisible && Menu is { TopDialog: null } && (Global.CutSceneEnable || UserPressedMenuButton() || WasCancelled()))
             Menu.Back();
         else if (OpenOnMenuButton && UserPressedMenuButton() && !Global.CutSceneEnable && !HasMenuButton)
             Show();
         base.OnFrame();
     }
+
+    /// <summary>Also a controller's button for going back, which does not open the menu.</summary>
+    private bool WasCancelled() => Command.Key == KeyCommand.Cancel;
 
     protected override void OnAppPause(bool paused)
     {

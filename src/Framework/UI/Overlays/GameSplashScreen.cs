@@ -16,6 +16,7 @@ public class GameSplashScreen : DynamicBehaviour
     public float MaxLoadProgress = 0.8f;
 
     private readonly Image _Picture = new();
+    private readonly UICommand _Command = new();
     private Fading? _Fading;
     private SceneLoad? _Load;
     private TimeWatch _PictureTW;
@@ -37,7 +38,9 @@ public class GameSplashScreen : DynamicBehaviour
 
     private protected virtual bool CanLoad => !string.IsNullOrEmpty(LevelToLoad);
 
-    protected virtual bool Escape() => Input.WasPressed(Input.Back);
+    /// <summary>The back key, or a key or button that would press a control or go back.</summary>
+    protected virtual bool Escape() =>
+        Input.WasPressed(Input.Back) || (_Command.GetDefaultInput() && _Command.Key is KeyCommand.Enter or KeyCommand.Cancel);
 
     protected virtual void OnCompleted()
     {

@@ -18,6 +18,9 @@ public sealed class GuiSkin : Asset, ILoadable<GuiSkin>
     public GuiStyle VerticalScrollbar = BuiltInStyles.Track(BuiltInStyles.ScrollbarThickness, 0);
     public GuiStyle ScrollbarThumb = BuiltInStyles.Thumb(0);
 
+    /// <summary>Rings the control that the keys work, round the face that <see cref="Gui.Face"/> finds.</summary>
+    public GuiStyle Focus = BuiltInStyles.Focus();
+
     public static GuiSkin? Load(ContentLibrary content, string name)
     {
         if (content.Folder.Read($"data/skins/{name}") is not { } document)

@@ -49,17 +49,42 @@ public class Slider : FocusableControl
 
     protected virtual void OnValueChanged() => ValueChanged?.Invoke(this, EventArgs.Empty);
 
+    /// <summary>The track, as thick as the thumb where that stands out of it.</summary>
+    protected override Rect FocusArea
+    {
+        get
+        {
+            var (track, thumb) = Styles;
+            var face = Gui.Face(Area, new GuiContent(), track);
+            var across = Orientation.Across.Of(face);
+            var thickness = MathF.Max(across.Length, Orientation == Orientation.Horizontal ? thumb.FixedHeight : thumb.FixedWidth);
+            return Orientation.Area(Orientation.Of(face), new Segment(across.Start + ((across.Length - thickness) / 2), thickness));
+        }
+    }
+
+    private (GuiStyle Track, GuiStyle Thumb) Styles => Style is null || ThumbStyle is null
+        ? Orientation == Orientation.Horizontal
+            ? (Gui.Skin.HorizontalSlider, Gui.Skin.HorizontalSliderThumb)
+            : (Gui.Skin.VerticalSlider, Gui.Skin.VerticalSliderThumb)
+        : (Style, ThumbStyle);
+
+    private Rect Area
+    {
+        get
+        {
+            var across = Orientation.Across.Of(RenderArea);
+            if (DrawCenter > 0)
+                across = new Segment(across.Start + ((across.Length - DrawCenter) / 2), DrawCenter);
+            return Orientation.Area(Orientation.Of(RenderArea), across);
+        }
+    }
+
     protected override void Render()
     {
         NameNextControl();
-        var across = Orientation.Across.Of(RenderArea);
-        if (DrawCenter > 0)
-            across = new Segment(across.Start + (across.Length - DrawCenter) / 2, DrawCenter);
-
-        var area = Orientation.Area(Orientation.Of(RenderArea), across);
-        var (track, thumb) = Style is null || ThumbStyle is null ? (null, null) : (Style, ThumbStyle);
+        var (track, thumb) = Styles;
         Value = Orientation == Orientation.Horizontal
-            ? Gui.HorizontalSlider(area, Value, MinValue, MaxValue, track, thumb)
-            : Gui.VerticalSlider(area, Value, MinValue, MaxValue, track, thumb);
+            ? Gui.HorizontalSlider(Area, Value, MinValue, MaxValue, track, thumb)
+            : Gui.VerticalSlider(Area, Value, MinValue, MaxValue, track, thumb);
     }
 }

@@ -44,6 +44,8 @@ public class ToggleButton : FocusableControl, IToggleButton
         return command.Key == KeyCommand.Enter;
     }
 
+    protected override Rect FocusArea => Gui.Face(RenderArea, Content, Style ?? Gui.Skin.Toggle);
+
     protected virtual void OnChecked() => Checked?.Invoke(this, EventArgs.Empty);
 
     protected virtual void OnUnchecked() => Unchecked?.Invoke(this, EventArgs.Empty);
