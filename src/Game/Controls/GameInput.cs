@@ -14,7 +14,7 @@ public static class GameInput
     public static bool DisableJump { get; set; }
 
     public static float Horizontal => DisableMove ? 0 : ForceRight ? 1 : Axis(Pad?.Move.RoundedHorizontalAxis, HorizontalAxis);
-    public static float Vertical => ForceRight ? 0 : Axis(Pad?.Move.RoundedVerticalAxis, VerticalAxis);
+    public static float Vertical => DisableMove || ForceRight ? 0 : Axis(Pad?.Move.RoundedVerticalAxis, VerticalAxis);
     public static bool Jump => !DisableJump && !ForceRight && (Pad is { A.IsPressed: true } || Input.WasPressed(JumpButton));
     public static bool HoldJump => !ForceRight && (Pad is { A.IsDown: true } || Input.IsHeld(JumpButton));
     public static bool Run => !ForceRight && (Pad is { B.IsDown: true } || Input.IsHeld(RunButton));

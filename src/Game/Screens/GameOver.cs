@@ -23,6 +23,7 @@ public sealed class GameOver : DynamicBehaviour
     private Fading? _Fading;
     private TimeWatch _ClickDelayTW;
     private TimeWatch _LoadDelayTW;
+    private readonly UICommand _Command = new();
     private bool _ContinueGame;
 
     public Frame Frame { get; } = new("Frame");
@@ -62,6 +63,8 @@ public sealed class GameOver : DynamicBehaviour
         }
 
         Frame.Update();
+        if (_Command.GetDefaultInput())
+            HandleCommand();
     }
 
     protected override void OnGuiPass()
@@ -83,6 +86,18 @@ public sealed class GameOver : DynamicBehaviour
         BtnRestart = grid.Add(ScreenParts.TextButton(caption, () => Leave(continueGame: false), ButtonStyle), 3, 2, columnSpan: 2);
         BtnContinue = grid.Add(ScreenParts.PictureButton(Continue, () => Leave(continueGame: true), ContinueButtonStyle), 2, 3);
         BtnRestart.Margin = BtnContinue.Margin = new Thickness(2);
+        BtnContinue.Tab("GameOver.Continue", 0);
+        BtnRestart.Tab("GameOver.Restart", 1);
+        Frame.AutoFocus = true;
+    }
+
+    /// <summary>Going back is going to the menu.</summary>
+    private void HandleCommand()
+    {
+        if (_Command.Key != KeyCommand.Cancel)
+            Frame.HandleCommand(_Command, handleTabIndex: true);
+        else if (BtnRestart.IsEnabled)
+            BtnRestart.HandleCommand(new UICommand { Key = KeyCommand.Enter });
     }
 
     private void Leave(bool continueGame)

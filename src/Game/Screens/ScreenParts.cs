@@ -9,6 +9,14 @@ internal static class ScreenParts
         rowSpan: grid.RowDefinitions.Count,
         columnSpan: grid.ColumnDefinitions.Count);
 
+    /// <summary>Names a control for the keyboard focus and puts it in the tab order.</summary>
+    public static T Tab<T>(this T control, string name, int index)
+        where T : FocusableControl
+    {
+        (control.Name, control.TabIndex) = (name, index);
+        return control;
+    }
+
     public static Grid WithStars(this Grid grid, ReadOnlySpan<float> rows, ReadOnlySpan<float> columns)
     {
         grid.RowDefinitions.AddStars(rows);

@@ -33,8 +33,8 @@ public sealed class ConfirmDialog : MenuFrame
         content.ColumnDefinitions.Add(Pixels(8), Stars(1), Stars(1), Stars(1), Pixels(8));
         var question = string.Join('\n', Captions.NewGameQuestion.Select(PersianText.Convert));
         content.Add(new Label { Text = question, Style = TextStyle }, 0, 1, columnSpan: 3);
-        BtnNo = content.Add(ScreenParts.TextButton(Captions.No, Close, ButtonStyle), 1, 1);
-        BtnYes = content.Add(ScreenParts.TextButton(Captions.Yes, Confirm, ButtonStyle), 1, 3);
+        BtnNo = content.Add(ScreenParts.TextButton(Captions.No, Close, ButtonStyle).Tab("Question.No", 0), 1, 1);
+        BtnYes = content.Add(ScreenParts.TextButton(Captions.Yes, Confirm, ButtonStyle).Tab("Question.Yes", 1), 1, 3);
         return frame;
     }
 

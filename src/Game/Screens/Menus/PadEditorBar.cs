@@ -9,8 +9,8 @@ public sealed class PadEditorBar
     internal PadEditorBar(Grid grid, Button close, Texture? reset, Texture? info, GuiStyle textStyle)
     {
         grid.Padding = new Thickness(4);
-        BtnClose = grid.Add(close);
-        BtnResetDefault = grid.Add(ScreenParts.BareButton(reset, GamePad.Default), 0, 1);
+        BtnClose = grid.Add(close.Tab("PadEditor.Close", 0));
+        BtnResetDefault = grid.Add(ScreenParts.BareButton(reset, GamePad.Default).Tab("PadEditor.Reset", 1), 0, 1);
         ImgInfo = grid.Add(new Image { Texture = info }, 0, 3);
 
         // The key's name ends the sentence, so it stands at the left; shaping would take its letters for keystrokes.

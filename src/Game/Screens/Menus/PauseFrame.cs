@@ -26,10 +26,13 @@ public sealed class PauseFrame : MenuFrame
         grid.ColumnDefinitions.Add(Pixels(2), Stars(2), Stars(3));
 
         grid.AddBackdrop(Back, alpha: 0.3f);
-        BtnPlay = grid.Add(ScreenParts.PictureButton(Play, Resume), 1, 1);
-        BtnMainMenu = grid.Add(ScreenParts.PictureButton(MainMenu, LeaveLevel), 1, grid.ColumnDefinitions.Count - 2);
+        BtnPlay = grid.Add(ScreenParts.PictureButton(Play, Resume).Tab("Pause.Play", 0), 1, 1);
+        BtnMainMenu = grid.Add(ScreenParts.PictureButton(MainMenu, LeaveLevel).Tab("Pause.MainMenu", 2), 1, grid.ColumnDefinitions.Count - 2);
         if (hasPad)
-            BtnSetting = grid.Add(ScreenParts.PictureButton(Setting, () => frame.Menu!.ShowFrame(nameof(GameSettingFrame))), 1, 3);
+        {
+            var settings = ScreenParts.PictureButton(Setting, () => frame.Menu!.ShowFrame(nameof(GameSettingFrame)));
+            BtnSetting = grid.Add(settings.Tab("Pause.Settings", 1), 1, 3);
+        }
         return frame;
     }
 

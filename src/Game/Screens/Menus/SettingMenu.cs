@@ -1,6 +1,10 @@
 using Tavren.Framework.UI;
 
-/// <summary>The settings of the main menu: a button in the corner opens the panel, and the panel the pad's layout editor.</summary>
+/// <summary>
+/// The settings of the main menu: a button in the corner opens the panel, and the panel the pad's layout editor. Tab, or a
+/// controller's top face button, does what the corner's button does; while the settings are open the keys work them and not
+/// the hero.
+/// </summary>
 public sealed class SettingMenu : DynamicBehaviour
 {
     /// <summary>Lies behind the pad while it is edited.</summary>
@@ -33,9 +37,13 @@ public sealed class SettingMenu : DynamicBehaviour
 
     private readonly Frame _MenuFrame = new("Menu");
     private readonly Frame _SettingFrame = new("Setting");
+    private readonly UICommand _Command = new();
     private long _TookKeyInFrame = -1;
 
     public bool IsOpen { get; private set; }
+
+    /// <summary>The pad's layout is being edited.</summary>
+    public bool IsEditing { get; private set; }
 
     /// <summary>A press of the back key in this frame is, or was, for the settings.</summary>
     public bool HasBackKey => IsOpen || _TookKeyInFrame == Time.Frame;
@@ -75,7 +83,7 @@ public sealed class SettingMenu : DynamicBehaviour
     protected override void OnFirstFrame()
     {
         var grid = _MenuFrame.Grid.WithStars(rows: [1, 5], columns: [1, 1, 6, 3]);
-        BtnSetting = grid.Add(ScreenParts.BareButton(Setting, Show));
+        BtnSetting = grid.Add(ScreenParts.BareButton(Setting, Show).Tab("Menu.Settings", -1));
         Bar = new PadEditorBar(grid, ScreenParts.BareButton(Close, HideInpuSetting), ResetDefault, Info, TextStyle);
         Panel = new SettingsPanel(_SettingFrame.Grid, Back, backdropAlpha: 0.5f, Volume, ScreenParts.PictureButton(Close2, Hide));
         if (GamePad.Instance is not null)
@@ -86,8 +94,9 @@ public sealed class SettingMenu : DynamicBehaviour
     protected override void OnFrame()
     {
         _MenuFrame.Update();
-        if (IsOpen && WasBackPressed)
-            GoBack();
+        _SettingFrame.Update();
+        if (_Command.GetDefaultInput() && !Global.IsGamePaused)
+            HandleCommand();
         Panel.Rescale(Skin, SliderFactor, TextFactor, CloseFactor);
     }
 
@@ -103,6 +112,23 @@ public sealed class SettingMenu : DynamicBehaviour
 
     private static Visibility VisibleIf(bool condition) => condition ? Visibility.Visible : Visibility.Hidden;
 
+    private void HandleCommand()
+    {
+        if (!IsOpen)
+        {
+            if (_Command.Key == KeyCommand.Tab || Input.WasPressed(Key.PadNorth))
+                Show();
+        }
+        else if (_Command.Key == KeyCommand.Cancel)
+        {
+            GoBack();
+        }
+        else if ((IsEditing ? _MenuFrame : _SettingFrame).HandleCommand(_Command, handleTabIndex: true))
+        {
+            _TookKeyInFrame = Time.Frame;
+        }
+    }
+
     private void GoBack()
     {
         _TookKeyInFrame = Time.Frame;
@@ -115,6 +141,11 @@ public sealed class SettingMenu : DynamicBehaviour
     private void SetOpen(bool isOpen)
     {
         IsOpen = isOpen;
+        BtnSetting.IsEnabled = !isOpen;
+        GameInput.DisableMove = GameInput.DisableJump = isOpen;
+        _SettingFrame.AutoFocus = isOpen;
+        if (!isOpen)
+            _SettingFrame.UnFocusControls();
         (_SettingFrame.Grid.Visibility, BtnSetting.Visibility) = (VisibleIf(isOpen), VisibleIf(!isOpen));
         foreach (var covered in Dectives)
             covered.SetActive(!isOpen);
@@ -123,6 +154,10 @@ public sealed class SettingMenu : DynamicBehaviour
 
     private void SetEditing(bool isEditing)
     {
+        IsEditing = isEditing;
+        _MenuFrame.AutoFocus = isEditing;
+        if (!isEditing)
+            _MenuFrame.UnFocusControls();
         _SettingFrame.Grid.Visibility = VisibleIf(!isEditing);
         Bar.SetVisibility(VisibleIf(isEditing));
         Background.Enabled = Resizer.Enabled = isEditing;

@@ -6,6 +6,9 @@ public sealed class SettingsPanel
     /// <summary>The factors of <see cref="Rescale"/> are shares of this share of the mean of the screen's sides.</summary>
     private const float Unit = 0.4f;
 
+    /// <summary>How much of the volume one press of a key changes.</summary>
+    private const float VolumeStep = 0.1f;
+
     private readonly Grid _Corner;
     private readonly Grid _Switches;
     private ScreenSizeChange _ScreenSize;
@@ -16,21 +19,21 @@ public sealed class SettingsPanel
         grid.WithStars(rows: [20, 1, 20, 1, 20], columns: [8, 1, 16, 1, 8]).AddBackdrop(backdrop, backdropAlpha);
         grid.Add(new Box(), 1, 1, rowSpan: 3, columnSpan: 3);
         _Corner = grid.Add(new Grid().WithStars(rows: [1, 3], columns: [1, 8]), 1, 1, rowSpan: 2, columnSpan: 2);
-        BtnBack = _Corner.Add(close);
+        BtnBack = _Corner.Add(close.Tab("Settings.Close", 3));
 
         var content = grid.Add(new Grid().WithStars(rows: [1, 2], columns: []), 2, 2);
         var volumeRow = content.Add(new Grid().WithStars(rows: [], columns: [1, 4]));
         volumeRow.Add(new Image { Texture = volume });
-        volumeRow.Add(SliVolume, 0, 1).ValueChanged += (_, _) => Audio.Volume = PrefsData.Volume = SliVolume.Value;
+        volumeRow.Add(SliVolume, 0, 1).ValueChanged += (_, _) => SetVolume();
 
         _Switches = content.Add(new Grid().WithStars(rows: [1, 2, 1], columns: [2, 3, 2, 1]), 1, 0);
         _Switches.Add(new Label { Text = PersianText.Convert(Captions.Vibration) }, 1, 2);
         _Switches.Add(BtnVibration, 1, 3).Changed += (_, _) => PrefsData.Vibration = BtnVibration.IsChecked;
     }
 
-    public Slider SliVolume { get; } = new() { MaxValue = 1, Value = PrefsData.Volume };
+    public Slider SliVolume { get; } = new Slider { MaxValue = 1, Value = PrefsData.Volume, KeyStep = VolumeStep }.Tab("Settings.Volume", 0);
 
-    public ToggleButton BtnVibration { get; } = new() { IsChecked = PrefsData.Vibration };
+    public ToggleButton BtnVibration { get; } = new ToggleButton { IsChecked = PrefsData.Vibration }.Tab("Settings.Vibration", 2);
 
     public Button BtnBack { get; }
 
@@ -40,7 +43,14 @@ public sealed class SettingsPanel
     internal void OverhangCorner(float pixels) => _Corner.Margin = new Thickness(-pixels, -pixels, 0, 0);
 
     internal void AddPadButton(Texture? picture, Action onClick) =>
-        BtnInputSetting = _Switches.Add(ScreenParts.PictureButton(picture, onClick), rowSpan: 3);
+        BtnInputSetting = _Switches.Add(ScreenParts.PictureButton(picture, onClick).Tab("Settings.Pad", 1), rowSpan: 3);
+
+    /// <summary>Keys step the slider past its ends, and the volume stays within them.</summary>
+    private void SetVolume()
+    {
+        SliVolume.Value = Maths.Clamp01(SliVolume.Value);
+        Audio.Volume = PrefsData.Volume = SliVolume.Value;
+    }
 
     /// <summary>Fits the skin and the close button to the screen, when its size has changed.</summary>
     internal void Rescale(GuiSkin? skin, float sliderFactor, float textFactor, float closeFactor)
