@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Tavren.Testing;
 
 /// <summary>Lets a test listen.</summary>
@@ -12,5 +14,18 @@ public static class MixerExtensions
         for (var i = 0; i < mono.Length; i++)
             mono[i] = (stereo[2 * i] + stereo[2 * i + 1]) / 2;
         return mono;
+    }
+
+    /// <summary>A shipped clip, such as "effects/coin", turned upside down: what it adds to a mix, it takes away.</summary>
+    public static AudioClip UpsideDown(string name)
+    {
+        const int header = 44;
+        var bytes = File.ReadAllBytes(ContentFolder.Shipped.PathOf($"baked/sound/{name}.wav"));
+        var channels = BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(22));
+        var frequency = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(24));
+        var samples = new float[(bytes.Length - header) / sizeof(short)];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = -BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(header + i * sizeof(short))) / 32768f;
+        return new AudioClip(samples, frequency, channels);
     }
 }
