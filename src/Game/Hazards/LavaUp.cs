@@ -1,6 +1,9 @@
 using Tavren.Framework.Modules;
 
-/// <summary>Tosses a flame out of the lava at intervals, with a splash as it leaves and another as it falls back.</summary>
+/// <summary>
+/// Tosses a flame out of the lava at intervals, with a splash as it leaves and another as it falls back. A warning comes a little before each
+/// burst, so that a player who cannot see the spot yet can hear that it is about to go.
+/// </summary>
 public sealed class LavaUp : DynamicBehaviour
 {
     private const float IntervalSpread = 0.5f;
@@ -21,10 +24,15 @@ public sealed class LavaUp : DynamicBehaviour
     public ParticleSystem? Particle;
     public float SplashSpeed = 3;
 
+    /// <summary>Activated <see cref="WarningTime"/> seconds before each burst; it must deactivate itself.</summary>
+    public GameObject? Warning;
+    public float WarningTime = 0.8f;
+
     private TimeWatch _IntervalTW;
     private TimeWatch _BackTW;
     private float _BackTime;
     private bool _Reverse;
+    private bool _Warned;
 
     protected override void OnFirstFrame()
     {
@@ -37,6 +45,12 @@ public sealed class LavaUp : DynamicBehaviour
     {
         if (Global.IsGamePaused)
             return;
+
+        if (!_Warned && _IntervalTW.TimeLeft <= WarningTime)
+        {
+            _Warned = true;
+            Warning?.SetActive(true);
+        }
 
         if (_IntervalTW.IsOver)
             Burst();
@@ -55,6 +69,7 @@ public sealed class LavaUp : DynamicBehaviour
     private void Burst()
     {
         _IntervalTW.Begin(Chance.Range(Interval - IntervalSpread, Interval + IntervalSpread));
+        _Warned = false;
         _BackTW.Begin(_BackTime);
         ThrowUp?.SetActive(true);
         ThrowUp?.GetComponent<EventManager>()?.RaiseDie(this, EventArgs.Empty);

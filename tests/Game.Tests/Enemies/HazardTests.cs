@@ -116,6 +116,29 @@ public sealed class HazardTests : LevelTest
     }
 
     [Fact]
+    public void The_lava_rumbles_a_moment_before_every_burst()
+    {
+        Play("@.............\n###^##########\n###~##########", theme: "castle");
+        var burst = Find<LavaUp>();
+        var (warning, flame) = (burst.Warning!, burst.ThrowUp!);
+        var (warned, burstAt, start) = (new List<double>(), new List<double>(), Time.Now);
+
+        for (var frame = 0; frame < 12 * 60; frame++)
+        {
+            var (wasWarning, wasFlying) = (warning.ActiveSelf, flame.ActiveSelf && burst.Particle!.Emission);
+            Step();
+            if (warning.ActiveSelf && !wasWarning)
+                warned.Add(Time.Now);
+            if (flame.ActiveSelf && burst.Particle!.Emission && !wasFlying)
+                burstAt.Add(Time.Now);
+        }
+
+        // A burst due sooner than the warning takes, at the very start, is warned of as soon as it can be.
+        Assert.InRange(burstAt.Count, 3, 5);
+        Assert.All(burstAt.Where(at => at - start > burst.WarningTime), at => Assert.Contains(warned, warning => Math.Abs(at - burst.WarningTime - warning) < 0.05));
+    }
+
+    [Fact]
     public void A_burst_without_a_flame_still_splashes()
     {
         Play("@.............\n###~##########\n###~##########", theme: "castle");
