@@ -17,10 +17,12 @@ public sealed class ShippedSoundTests : EngineTest
             var source = Play(name);
             var length = source.Clip!.Length;
             Assert.True(name.EndsWith(Fast, StringComparison.Ordinal) || length >= 75, $"{name} repeats too soon.");
-            return 20 * Math.Log10(Level(Engine.Mixer.Record(length)));
-        }).ToList();
+            return (Name: name, Loudness: Loudness.Whole(Engine.Mixer.Record(length)));
+        }).OrderBy(theme => theme.Loudness).ToList();
 
-        Assert.InRange(levels.Max() - levels.Min(), 0, 3);
+        Assert.True(
+            levels[^1].Loudness - levels[0].Loudness <= 3,
+            string.Join(", ", levels.Select(theme => $"{theme.Name} {theme.Loudness:F1}")) + " LUFS are more than 3 dB apart.");
     }
 
     [Fact]
@@ -52,9 +54,10 @@ public sealed class ShippedSoundTests : EngineTest
     [Fact]
     public void Music_with_every_effect_at_once_does_not_clip()
     {
-        var source = Play("music/boss");
+        Play("music/boss").Bus = AudioBus.Music;
+        var cues = Add<AudioSource>(source => source.Duck = 9);
         foreach (var effect in Clips("effects"))
-            source.PlayOneShot(App.Content.Load<AudioClip>(effect));
+            cues.PlayOneShot(App.Content.Load<AudioClip>(effect));
         var samples = new float[3 * Mixer.SampleRate * Mixer.Channels];
         Engine.Mixer.Read(samples);
 
