@@ -18,6 +18,7 @@ public sealed class GUIJoyButton : DynamicBehaviour
         if (_Button is null || _Image is null)
             return;
 
+        _Image.Enabled = GamePad.IsShown;
         GUIJoyStick.SetPixelInset(_Image, GUIJoyStick.InViewport(_Button.RenderArea));
         _Image.Color = _Image.Color with { A = _Button.IsDown ? ActiveAlpha : Alpha };
     }

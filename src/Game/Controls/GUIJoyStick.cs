@@ -39,6 +39,7 @@ public sealed class GUIJoyStick : DynamicBehaviour
         if (image is null)
             return;
 
+        image.Enabled = GamePad.IsShown;
         SetPixelInset(image, area);
         image.Color = image.Color with { A = isActive ? ActiveAlpha : Alpha };
     }

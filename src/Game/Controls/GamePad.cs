@@ -1,6 +1,9 @@
 using Tavren.Framework.IO;
 
-/// <summary>The on-screen pad, whose layout the player may change and which is kept in the preferences.</summary>
+/// <summary>
+/// The on-screen pad, whose layout the player may change and which is kept in the preferences. It is shown, and steers, only while
+/// a finger or the mouse is the player's input, and always while its layout is edited.
+/// </summary>
 public sealed class GamePad : DynamicBehaviour
 {
     public const string RectsKey = "InRects";
@@ -16,6 +19,11 @@ public sealed class GamePad : DynamicBehaviour
     private bool _IsLoaded;
 
     public static GamePad? Instance { get => field.OrNull(); private set; }
+
+    public static bool IsShown => Input.IsPointing || Instance is { IsEdited: true };
+
+    /// <summary>Its layout editor is open.</summary>
+    public bool IsEdited { get; internal set; }
 
     public JoyElement[] Elements => [Move, A, B];
 

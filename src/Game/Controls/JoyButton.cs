@@ -23,6 +23,13 @@ public sealed class JoyButton : JoyElement
 
     protected override void OnFrame()
     {
+        if (!GamePad.IsShown)
+        {
+            // A hidden button lets go of a finger that was on it, and takes none.
+            (IsReleased, IsPressed, IsDown, _Touch) = (_Touch is not null, false, false, null);
+            return;
+        }
+
         IsReleased = _Touch is { HasLifted: true };
         var held = IsReleased ? null : _Touch;
         _Touch = held ?? FindTouch(TouchPhase.Began) ?? FindTouch(TouchPhase.Moved);

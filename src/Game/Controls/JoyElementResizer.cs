@@ -48,6 +48,7 @@ public sealed class JoyElementResizer : DynamicBehaviour
     private void SetEditing(bool isEditing)
     {
         SelectedElement = isEditing ? Elements.FirstOrDefault() : null;
+        GamePad.Instance?.IsEdited = isEditing;
         foreach (var detector in _Detectors)
             detector.IsEnabled = isEditing;
         foreach (var element in Elements)

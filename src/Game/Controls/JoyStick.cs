@@ -40,9 +40,9 @@ public sealed class JoyStick : JoyElement
     {
         DetectionScale = MathF.Max(DetectionScale, 1);
         Boundary = Rect.Around(RenderArea.Center, RenderArea.Size * DetectionScale);
-        if (_Touch is { HasLifted: true })
+        if (_Touch is { HasLifted: true } || !GamePad.IsShown)
             LetGo();
-        if (_Touch is null)
+        if (_Touch is null && GamePad.IsShown)
             TakeTouch();
         if (_Touch is not null)
             Follow(_Touch);

@@ -25,6 +25,12 @@ public static class Input
 
     public static bool AnyHeld => State.AnyHeld;
 
+    /// <summary>
+    /// Whether a finger or the mouse is the player's input: a touch, or a click on the screen, makes it so, and a key of play,
+    /// a controller's button or its stick ends it. Modifier and function keys change nothing. No one is pointing at the start.
+    /// </summary>
+    public static bool IsPointing => State.IsPointing;
+
     private static InputState State => Engine.Current.InputState;
 
     public static bool IsHeld(Key key) => State.IsHeld(key);

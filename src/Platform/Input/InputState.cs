@@ -6,6 +6,9 @@ internal sealed class InputState
     private const long MouseFinger = -1;
     private const long MirroredFinger = -2;
 
+    /// <summary>A stick that leans less than this is resting, or drifting.</summary>
+    private const float StickRest = 0.35f;
+
     private readonly HashSet<Key> _Held = [];
     private readonly HashSet<Key> _Changed = [];
     private Vector2 _PinchCenter;
@@ -29,6 +32,9 @@ internal sealed class InputState
     public Vector2 GuiPointer => new(_Pointer.X, Screen.Height - _Pointer.Y);
 
     public bool AnyHeld => _Held.Count > 0;
+
+    /// <summary>A touch, or a click on the screen, makes it so; a key of play or a controller ends it.</summary>
+    public bool IsPointing { get; private set; }
 
     private Modifiers Modifiers =>
         (IsHeld(Key.LeftShift) || IsHeld(Key.RightShift) ? Modifiers.Shift : Modifiers.None)
@@ -82,6 +88,7 @@ internal sealed class InputState
                 break;
             case InputEventKind.Stick:
                 Stick = input.Value;
+                IsPointing &= Stick.Length() < StickRest;
                 break;
             case InputEventKind.Touch:
                 Touch(input.Id, input.Value);
@@ -94,11 +101,18 @@ internal sealed class InputState
         }
     }
 
+    /// <summary>Modifiers and function keys serve the mouse and the window as well, and say nothing of how the player plays.</summary>
+    private static bool IsKeyOfPlay(Key key) =>
+        key is not (Key.None or (>= Key.Mouse0 and <= Key.Mouse2) or (>= Key.F1 and <= Key.F12) or Key.LeftControl or Key.RightControl
+            or Key.LeftAlt or Key.RightAlt or Key.LeftMeta or Key.Menu);
+
     private void SetKey(Key key, bool down)
     {
         var changed = down ? _Held.Add(key) : _Held.Remove(key);
         if (changed)
             _Changed.Add(key);
+        if (changed && down)
+            IsPointing = key == Key.Mouse0 ? IsPointing || Screen.Area.Contains(MousePosition) : IsPointing && !IsKeyOfPlay(key);
 
         // A press of a held key is the keyboard's repeat, which only the GUI wants.
         if (key is >= Key.Mouse0 and <= Key.Mouse2 && changed)
@@ -115,6 +129,7 @@ internal sealed class InputState
     private void Touch(long id, Vector2 position)
     {
         Fingers.Put(id, position);
+        IsPointing = true;
         if (Fingers.Find(id) is not { FingerId: 0 } first)
             return;
 

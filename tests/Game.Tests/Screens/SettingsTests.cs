@@ -79,6 +79,42 @@ public class SettingsTests : ScreenTest
     }
 
     [Fact]
+    public void The_pad_shows_and_steers_only_while_a_finger_or_the_mouse_plays()
+    {
+        PlayOnFlatGround();
+        var jump = Pad.A.RequireComponent<CanvasImage>();
+        Assert.False(jump.Enabled);
+
+        Engine.Input.TouchAt(1, Pad.Move.RenderArea.Center + new Vector2(30, 0));
+        Step();
+        Assert.Equal((true, 1), (jump.Enabled, GameInput.Horizontal));
+
+        Tap(Key.X);
+        Assert.Equal((false, 0), (jump.Enabled, GameInput.Horizontal));
+
+        Engine.Input.Lift(1);
+        Click(Screen.Area.Center);
+        Assert.True(jump.Enabled);
+    }
+
+    [Fact]
+    public void The_editor_shows_the_pad_to_a_player_on_the_keys()
+    {
+        OpenMainMenu();
+        Tap(Key.RightArrow);
+        var settings = Find<SettingMenu>();
+        var stick = Pad.Move.GetComponentInChildren<CanvasImage>()!;
+        settings.Show();
+        settings.ShowInputSetting();
+        Step();
+        Assert.True(stick.Enabled);
+
+        settings.Hide();
+        Step();
+        Assert.False(stick.Enabled);
+    }
+
+    [Fact]
     public void Pausing_with_the_stick_held_does_not_keep_that_finger_from_the_editor()
     {
         PlayOnFlatGround();

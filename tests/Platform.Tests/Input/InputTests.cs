@@ -135,6 +135,37 @@ public sealed class InputTests : EngineTest
         Assert.Equal([Key.LeftArrow], MenuKeysPressed());
     }
 
+    [Fact]
+    public void Pointing_begins_with_a_touch_or_a_click_on_the_screen_and_ends_with_a_key_or_a_controller()
+    {
+        var steps = new (string Name, Action Act)[]
+        {
+            ("click off the screen", () => Click(new Vector2(-5, 100))),
+            ("touch", () => Engine.Input.TouchAt(9, new Vector2(50, 50))),
+            ("control", () => Engine.Input.Press(Key.LeftControl)),
+            ("F11", () => Engine.Input.Press(Key.F11)),
+            ("arrow", () => Engine.Input.Press(Key.RightArrow)),
+            ("click", () => Click(new Vector2(640, 360))),
+            ("stick drift", () => Engine.Input.MoveStick(new Vector2(0.2f, 0))),
+            ("stick", () => Engine.Input.MoveStick(new Vector2(0.9f, 0))),
+            ("click", () => Click(new Vector2(640, 360))),
+            ("d-pad", () => Engine.Input.Press(Key.PadLeft)),
+        };
+        Step();
+        Assert.False(Input.IsPointing);
+
+        var seen = steps.Select(step =>
+        {
+            step.Act();
+            Step();
+            return $"{step.Name}: {Input.IsPointing}";
+        });
+
+        Assert.Equal(
+            ["click off the screen: False", "touch: True", "control: True", "F11: True", "arrow: False", "click: True",
+                "stick drift: True", "stick: False", "click: True", "d-pad: False"], seen);
+    }
+
     private static Key[] MenuKeysPressed() =>
         [.. new[] { Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow, Key.Return, Key.Escape }.Where(Input.WasMenuPressed)];
 
