@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Tavren.Desktop;
 
 /// <summary>Passes the system's events on to the engine.</summary>
-internal sealed unsafe class EventPump(Engine engine, Display display, Controllers controllers)
+internal sealed unsafe class EventPump(Engine engine, Display display, Controllers controllers, WindowMode mode)
 {
     /// <returns>False once the player has closed the window.</returns>
     public bool Pump()
@@ -37,6 +37,9 @@ internal sealed unsafe class EventPump(Engine engine, Display display, Controlle
             case SDL_EVENT_RENDER_TARGETS_RESET or SDL_EVENT_RENDER_DEVICE_RESET:
                 display.ForgetPages();
                 break;
+            case SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                mode.Heard(next.Type == SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
+                break;
         }
     }
 
@@ -44,6 +47,11 @@ internal sealed unsafe class EventPump(Engine engine, Display display, Controlle
     {
         switch (next.Type)
         {
+            case SDL_EVENT_KEY_DOWN when WindowMode.IsToggle(next.key.scancode, next.key.mod):
+                // The game never sees this Return, which would press the control in focus.
+                if (!next.key.repeat)
+                    WindowMode.Toggle();
+                break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
                 Set(KeyTable.Of(next.key.scancode), next.key.down);
                 break;

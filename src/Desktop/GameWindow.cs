@@ -9,7 +9,9 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
     private const uint HiddenWaitMilliseconds = 16;
 
     private readonly SDL_Window* _Window;
+    private readonly WindowMode _Mode;
     private readonly Controllers _Controllers = new();
+    private bool _IsShown;
 
     /// <exception cref="DesktopException">There is no display, or nothing can be drawn on it.</exception>
     public GameWindow(string title)
@@ -22,12 +24,15 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DesktopException("No display was found to open the game's window on");
 
-        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        // It shows with its first picture, by then in the mode that the game keeps in its settings.
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         _Window = SDL_CreateWindow(title, Screen.DefaultWidth, Screen.DefaultHeight, flags);
         if (_Window is null)
             throw new DesktopException("The game's window could not be opened");
 
         Display = new Display(_Window);
+        _Mode = new WindowMode(_Window);
 
         // Choosing a renderer may replace the native window, so this comes after it.
         X11Title.Set(_Window, title);
@@ -56,7 +61,7 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
         using var speaker = Speaker.Open(engine.Mixer);
         _Controllers.Start();
 
-        var events = new EventPump(engine, Display, _Controllers);
+        var events = new EventPump(engine, Display, _Controllers, _Mode);
         var pacer = new FramePacer();
         while (!engine.IsQuitRequested)
         {
@@ -98,6 +103,8 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
         }
 
         ExchangeScreenState();
+        if (!_IsShown)
+            _IsShown = SDL_ShowWindow(_Window);
         if (engine.IsDrawing)
             Display.Show(engine.DrawList);
         else
@@ -106,7 +113,7 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
 
     private void ExchangeScreenState()
     {
-        Screen.IsFullScreen = SDL_GetWindowFlags(_Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        _Mode.Apply();
         Display.SetVSyncCount(DeviceQuality.Current.VSyncCount);
 
         if (Screen.IsCursorVisible != (bool)SDL_CursorVisible())

@@ -17,11 +17,46 @@ public sealed class GlobalSettings : Global
         base.OnCreated();
         GameInput.DisableMove = GameInput.DisableJump = GameInput.ForceRight = false;
         Audio.Volume = PrefsData.Volume;
+        LoadStoredSettings();
+        if (!EngineLocal<Run>.Value.HasAppliedScreen)
+            (Screen.IsFullScreen, EngineLocal<Run>.Value.HasAppliedScreen) = (Settings.Quality.FullScreen, true);
+    }
+
+    /// <summary>The player may switch full screen at any time, and the system may too; the choice is kept for the next run.</summary>
+    protected override void OnLateFrame()
+    {
+        if (Screen.IsFullScreen == Settings.Quality.FullScreen)
+            return;
+
+        Settings.Quality.FullScreen = Screen.IsFullScreen;
+        SaveSettingsToPrefs();
     }
 
     protected override void OnDestroyed()
     {
         SaveGameManager.Null();
         base.OnDestroyed();
+    }
+
+    /// <summary>Damaged settings give way to the defaults, which the next change stores over them.</summary>
+    private void LoadStoredSettings()
+    {
+        try
+        {
+            LoadSettingsFromPrefs();
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"The stored settings are damaged: {exception.Message}");
+            Settings.SetDefaultAudioSettings();
+            Settings.SetDefaultQualitySettings();
+            Settings.SetDefaultInputSettings();
+        }
+    }
+
+    /// <summary>What happens once in a run of the game, not once in a scene.</summary>
+    private sealed class Run
+    {
+        public bool HasAppliedScreen;
     }
 }

@@ -1,3 +1,6 @@
+using Tavren.Framework;
+using Tavren.Framework.IO;
+
 namespace Pemlo.Tests;
 
 public class SettingsTests : ScreenTest
@@ -45,6 +48,39 @@ public class SettingsTests : ScreenTest
 
         Click(Find<SettingMenu>().Bar.BtnResetDefault);
         Assert.Equal(original, Pad.Move.RenderArea);
+    }
+
+    [Fact]
+    public void Full_screen_is_kept_in_the_settings_and_taken_up_at_the_next_start()
+    {
+        OpenMainMenu();
+        Assert.False(Screen.IsFullScreen);
+
+        // As the window does when the player presses F11.
+        Screen.IsFullScreen = true;
+        Step();
+        var stored = new Settings();
+        PCSaveGame.LoadXmlFromPrefs(stored, "KEY_SETTINGS");
+        Assert.True(stored.Quality.FullScreen);
+
+        Restart();
+        Assert.False(Screen.IsFullScreen);
+        OpenMainMenu();
+        Assert.True(Screen.IsFullScreen);
+
+        Screen.IsFullScreen = false;
+        PlayOnFlatGround();
+        Assert.False(Screen.IsFullScreen);
+    }
+
+    [Fact]
+    public void Damaged_settings_give_way_to_the_defaults()
+    {
+        Preferences.SetString("KEY_SETTINGS", "<Root><Quality><FullScreen V=");
+        OpenMainMenu();
+
+        Assert.Equal((false, 1), (Screen.IsFullScreen, Global.Instance!.Settings.Audio.MasterVolume));
+        Assert.Contains(Logged, entry => entry.Message.Contains("settings are damaged", StringComparison.Ordinal));
     }
 
     [Theory]
