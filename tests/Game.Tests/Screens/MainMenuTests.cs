@@ -38,27 +38,39 @@ public class MainMenuTests : ScreenTest
     }
 
     [Fact]
-    public void With_no_lives_left_only_the_pipe_starts_a_new_game()
+    public void After_a_game_over_restart_and_the_start_box_begin_a_new_game()
     {
         OpenMainMenu();
+        SaveGameManager.SetGameFinished();
         SaveGameManager.ContinueLevel = "world3-2";
         while (SaveGameManager.Lifes > 0)
             SaveGameManager.GetLife();
+        Engine.LoadScene(LevelLoader.GameOver);
+        Step(2);
+        Assert.False(Find<GameOver>().BtnContinue.IsEnabled);
+
+        Click(Find<GameOver>().BtnRestart);
+        WaitForScene(LevelLoader.MainMenu);
+        StepSeconds(1);
+        Assert.Equal(Captions.Start, StartCaption);
+
+        HitStartBox();
+        WaitForScene(SaveGameManager.FirstLevel);
+        Assert.Equal((5, true), (SaveGameManager.Lifes, SaveGameManager.IsGameFinished));
+    }
+
+    [Fact]
+    public void With_lives_left_the_start_box_continues_the_saved_level()
+    {
+        OpenMainMenu();
+        SaveGameManager.ContinueLevel = "world3-2";
+        SaveGameManager.GetLife();
         OpenMainMenu();
         Assert.Equal(Captions.Continue, StartCaption);
 
         HitStartBox();
-        WaitForScene(LevelLoader.GameOver);
-        Step();
-        Assert.False(Find<GameOver>().BtnContinue.IsEnabled);
-        Click(Find<GameOver>().BtnRestart);
-        WaitForScene(LevelLoader.MainMenu);
-
-        AskForNewGame();
-        Click(Find<ConfirmDialog>().BtnYes);
-
-        WaitForScene(SaveGameManager.FirstLevel);
-        Assert.True(SaveGameManager.Lifes > 0);
+        WaitForScene("world3-2");
+        Assert.Equal(4, SaveGameManager.Lifes);
     }
 
     [Fact]
