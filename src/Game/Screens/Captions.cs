@@ -43,8 +43,8 @@ public static class Captions
     /// <summary>اگر پیش از پریدن بدوی، بلندتر و دورتر می‌پری</summary>
     public const string RunHint = "h'v \\da hc \\vdnk fn,dT fgknjv , n,vjv ld\u200C\\vd";
 
-    /// <summary>نظرت را درباره‌ی بازی برای ما بنویس</summary>
-    public const string ContactHint = "kzvj vh nvfhvi\u200Cd fhcd fvhd lh fk,ds";
+    /// <summary>پس از گرفتن گل آتش، با کلید دویدن آتش بینداز</summary>
+    public const string FireHint = "\\s hc 'vtjk 'g HjaT fh ;gdn n,dnk Hja fdknhc";
 
     /// <summary>بعضی لوله‌ها به اتاق‌های پنهان راه دارند؛ رویشان بایست و کلید پایین را بزن</summary>
     public const string PipeHint = "fuqd g,gi\u200Cih fi hjhr\u200Cihd \\kihk vhi nhvknY v,dahk fhdsj , ;gdn \\hddk vh fck";

@@ -3,7 +3,6 @@ using Tavren.Framework.UI;
 /// <summary>The screen before each level: its title, the lives left and a hint, shown while the level loads.</summary>
 public sealed class Loading : DynamicBehaviour
 {
-    private const string ContactAddress = "pemlo@tavren.example";
     private const float PauseAfterFade = 0.2f;
     private const float ReadyProgress = 0.8f;
     private const float HintToTitle = 0.3f;
@@ -80,7 +79,7 @@ public sealed class Loading : DynamicBehaviour
     private static string GetRandomHint() => Chance.Cosmetic.Range(0, 6) switch
     {
         0 => PersianText.Convert(Captions.RunHint),
-        1 => $"{PersianText.Convert(Captions.ContactHint)}\n{ContactAddress}",
+        1 => PersianText.Convert(Captions.FireHint),
         2 => PersianText.Convert(Captions.PipeHint),
         _ => PersianText.Convert(Captions.JumpHint),
     };

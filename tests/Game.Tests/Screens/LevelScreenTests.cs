@@ -21,6 +21,21 @@ public class LevelScreenTests : ScreenTest
     }
 
     [Fact]
+    public void The_loading_hints_are_persian_words_that_name_no_one()
+    {
+        var hints = new HashSet<string>();
+        for (var load = 0; load < 60 && hints.Count < 4; load++)
+        {
+            Engine.LoadScene(LevelLoader.Loading);
+            Step(2);
+            hints.Add(Find<Loading>().Frame.Controls.OfType<Label>().Last().Text);
+        }
+
+        Assert.Equal(4, hints.Count);
+        Assert.All(hints, hint => Assert.DoesNotMatch("[A-Za-z0-9@]", hint));
+    }
+
+    [Fact]
     public void A_pause_holds_the_hero_and_the_clock_until_play_is_clicked()
     {
         PlayOnFlatGround();
