@@ -10,8 +10,11 @@ try
             PictureBaker.Preview(drawing, png);
             return 0;
         case [var content, var baked]:
-            PictureBaker.Bake(Path.Combine(content, "art"), baked);
-            SoundBaker.Bake(Path.Combine(content, "sound"), Path.Combine(baked, "sound"));
+            // The two share nothing but the machine, so each fills the cores that the other leaves idle. Both finish before a
+            // fault is reported, the pictures' first.
+            await Task.WhenAll(
+                Task.Run(() => PictureBaker.Bake(Path.Combine(content, "art"), baked)),
+                Task.Run(() => SoundBaker.Bake(Path.Combine(content, "sound"), Path.Combine(baked, "sound"))));
             return 0;
         default:
             Console.Error.WriteLine("Usage: Bake <content folder> <baked folder>");

@@ -110,6 +110,20 @@ public sealed class SoundBakerTests : EngineTest
     }
 
     [Fact]
+    public void A_bake_comes_out_the_same_to_the_byte_however_the_work_is_shared()
+    {
+        var band = Tune.Replace("Lead: { Instrument: Ney }", "Lead: { Instrument: Ney }\n  Bars: { Instrument: Chime }\n  Strings: { Instrument: Santur }")
+            .Replace("Roots: C", "").Replace("Lead: A6", "Lead Bars Strings: A2 c e c e | d6~");
+        Bake("first", band);
+        var first = File.ReadAllBytes(Path.Combine(Baked, "first.wav"));
+        Directory.Delete(Baked, recursive: true);
+        Bake("second", band);
+        Bake("third", band.Replace("Tempo: 120", "Tempo: 100"));
+
+        Assert.Equal(first, File.ReadAllBytes(Path.Combine(Baked, "second.wav")));
+    }
+
+    [Fact]
     public void Only_what_changed_is_baked_again_and_what_is_gone_is_removed()
     {
         Bake("kept", Beep);

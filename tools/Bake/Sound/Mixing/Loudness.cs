@@ -30,11 +30,17 @@ public static class Loudness
         foreach (var channel in channels)
         {
             float low = 0;
-            for (var i = 0; i < channel.Length; i++)
+            for (var start = 0; start < channel.Length; start += window)
             {
-                var high = channel[i] - low;
-                low += high * LowCut;
-                powers[i / window] += high * high * share;
+                double sum = 0;
+                foreach (var sample in channel.AsSpan(start, Math.Min(window, channel.Length - start)))
+                {
+                    var high = sample - low;
+                    low += high * LowCut;
+                    sum += high * high;
+                }
+
+                powers[start / window] += sum * share;
             }
         }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
 namespace Tavren.Bake.Sound;
@@ -12,6 +13,9 @@ public sealed class SustainedInstrument : Instrument
     private const double VibratoGrowth = 0.3;
     private const double VibratoRate = 5.5;
     private const double ChiffSeconds = 0.04;
+    private const int ControlSamples = 16;
+
+    private readonly ConcurrentDictionary<double, Lazy<float[]>> _Periods = [];
 
     /// <summary>The strengths of the harmonics, from the fundamental up.</summary>
     public required double[] Harmonics { get; init; }
@@ -31,26 +35,44 @@ public sealed class SustainedInstrument : Instrument
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void Play(Note note, Span<float> track, Random random)
     {
-        var wave = OnePeriod(note.Frequency);
+        var wave = _Periods.GetOrAdd(note.Frequency, frequency => new(() => OnePeriod(frequency))).Value;
         var whistle = new BandPass(note.Frequency * 2, focus: 6);
         var air = new BandPass(2800, focus: 1);
         var gain = Humanise(note.Strength, random);
         var speed = VibratoRate * (1 + 0.06 * random.NextNoise());
         var end = note.Length + ReleaseSeconds / 2;
-        double phase = 0;
-        for (var i = 0; i < Math.Min(track.Length, Signal.Samples(end)); i++)
+        var count = Math.Min(track.Length, Signal.Samples(end));
+
+        // The pitch, the chiff and the swell change slowly, so they are worked out every few samples and drawn straight between.
+        (double Step, double Chiff, double Envelope) Control(int sample)
         {
-            var time = (double)i / Signal.Rate;
+            var time = (double)sample / Signal.Rate;
             var waver = Math.Sin(Math.Tau * speed * time) * Signal.Ease((time - VibratoDelay) / VibratoGrowth);
             var bend = waver * Vibrato - Slide * (1 - Signal.Ease(time / (2 * SlideSeconds)));
-            phase += note.Frequency / Signal.Rate * double.Exp2(bend / 12);
-            phase -= Math.Floor(phase);
-
-            var noise = random.NextNoise();
-            var breath = (2 * whistle.Next(noise) + air.Next(noise) * (1.6f - Signal.Ease(time / ChiffSeconds))) * Breath;
             var swell = 1 + 0.1 * waver - 0.25 * Signal.Ease(2 * time / end - 1);
-            var envelope = Signal.Ease(time / Attack) * Signal.Ease((end - time) / ReleaseSeconds) * swell;
-            track[i] += (float)((Sample(wave, phase) + breath) * envelope * gain);
+            return (
+                note.Frequency / Signal.Rate * double.Exp2(bend / 12),
+                1.6 - Signal.Ease(time / ChiffSeconds),
+                Signal.Ease(time / Attack) * Signal.Ease((end - time) / ReleaseSeconds) * swell);
+        }
+
+        double phase = 0;
+        var now = Control(0);
+        for (var block = 0; block < count; block += ControlSamples)
+        {
+            var next = Control(block + ControlSamples);
+            for (var i = 0; i < Math.Min(ControlSamples, count - block); i++)
+            {
+                var share = (double)i / ControlSamples;
+                phase += double.Lerp(now.Step, next.Step, share);
+                phase -= Math.Floor(phase);
+
+                var noise = random.NextNoise();
+                var breath = (2 * whistle.Next(noise) + air.Next(noise) * double.Lerp(now.Chiff, next.Chiff, share)) * Breath;
+                track[block + i] += (float)((Sample(wave, phase) + breath) * double.Lerp(now.Envelope, next.Envelope, share) * gain);
+            }
+
+            now = next;
         }
     }
 
