@@ -28,6 +28,7 @@ public class MusicPlayer : DynamicBehaviour
     {
         base.GetReferences();
         Audio = RequireComponent<AudioSource>();
+        Audio.Bus = AudioBus.Music;
     }
 
     protected override void OnFrame()
