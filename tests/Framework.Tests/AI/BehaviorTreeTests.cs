@@ -64,6 +64,23 @@ public class BehaviorTreeTests : EngineTest
     }
 
     [Fact]
+    public void A_concurrent_child_that_settled_between_evaluations_is_counted_but_decides_nothing()
+    {
+        var settling = Leaf("a", "RS");
+        settling.Concurrency = ConcurrencyMode.UntilSuccess;
+        var selector = new ConcurrentSelector("c") { settling, Leaf("b", "R") };
+        selector.SuccessPolicy = SuccessPolicy.SucceedOnOne;
+        var tree = Plant(selector);
+
+        tree.Update();
+        Step();
+        tree.Update();
+
+        Assert.Equal(["a", "b", "a", "b"], _Trace);
+        Assert.Equal(BehaviorResult.Running, selector.Result);
+    }
+
+    [Fact]
     public void Between_evaluations_only_running_actions_run_and_finishing_evaluates_at_once()
     {
         var tree = Plant(new SequenceSelector("s") { Leaf("a", "S"), Leaf("b", "RRS"), Leaf("c", "S") });

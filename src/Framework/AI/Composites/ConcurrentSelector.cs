@@ -44,13 +44,22 @@ public class ConcurrentSelector(string name) : Composite(name)
     private static bool HasSettled(Behavior child) => (child.Concurrency, child.Result) is
         (ConcurrencyMode.UntilSuccess, BehaviorResult.Success) or (ConcurrencyMode.UntilFailure, BehaviorResult.Failure);
 
-    /// <summary>Runs a child, or takes the result it has settled on, and says what the selector's result is so far.</summary>
+    /// <summary>
+    /// Runs a child and says what the selector's result is so far. A child that has settled on its result since it last ran is only
+    /// counted: it can complete a whole that all the children must reach, but it neither breaks the run nor succeeds for all.
+    /// </summary>
     private BehaviorResult Visit(int index, BehaviorTreeStatus status)
     {
         var child = this[index].Behavior;
-        var runs = !_ChildrenExecution[index] || !HasSettled(child);
-        var result = runs ? this[index].Execute(status) : child.Result;
+        if (_ChildrenExecution[index] && HasSettled(child))
+        {
+            var isAll = child.Result == BehaviorResult.Success
+                ? ++_SuccessCount == ChildCount && SuccessPolicy == SuccessPolicy.SucceedOnAll
+                : (++_FailureCount == ChildCount && FailurePolicy == FailurePolicy.FailOnAll) || FailurePolicy == FailurePolicy.FailOnOne;
+            return isAll ? child.Result : BehaviorResult.Running;
+        }
 
+        var result = this[index].Execute(status);
         var isDecided = result switch
         {
             BehaviorResult.Success => ++_SuccessCount == ChildCount || SuccessPolicy == SuccessPolicy.SucceedOnOne,
