@@ -62,7 +62,8 @@ public sealed partial class Player
         _MoreGravity = BumpGravity;
         _MoreGravityTW.Begin(BumpTime);
         AbortJump();
-        if (other.Tag == GameTags.QBox && _QBoxActTW.IsOver && (!Swim || _SwimIntervalTW.IsEnabledButNotOver))
+        // A swimmer still drifts up after his stroke, and a ceiling stops him then too, but only the stroke strikes a box.
+        if (other.Tag == GameTags.QBox && _QBoxActTW.IsOver && (!Swim || IsSwimming))
         {
             _QBoxActTW.Begin(BoxInterval);
             (GetUpperQBox() ?? other.GetComponent<QBox>())?.Act();

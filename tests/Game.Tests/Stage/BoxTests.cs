@@ -94,5 +94,19 @@ public sealed class BoxTests : LevelTest
         Assert.All(Scenes.FindAll<BrickBox>(), brick => Assert.Same(brick.GetComponent<PictureRenderer>()!.Picture, coins));
     }
 
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(1, 0.5f, 0)]
+    public void A_swimmer_strikes_a_box_during_his_stroke_and_not_while_he_drifts_up_after_it(int rows, float lift, int coins)
+    {
+        Play("?\n" + string.Concat(Enumerable.Repeat(".\n", rows)) + "@\n#\n#", theme: "underwater");
+        StepSeconds(1);
+        Hero.Transform.Y += lift;
+        Tap(Key.Space);
+        StepSeconds(0.5f);
+
+        Assert.Equal(coins, SaveGameManager.Coins);
+    }
+
     private void PlayUnder(char box) => Play($"{box}.......\n........\n........\n@.....X.\n########\n########");
 }
