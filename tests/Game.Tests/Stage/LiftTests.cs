@@ -57,6 +57,27 @@ public sealed class LiftTests : LevelTest
         Assert.Equal(height, PeakWithin(1.2f), 0.5f);
     }
 
+    [Fact]
+    public void A_spring_stops_extending_when_it_throws_him_and_goes_back_to_rest()
+    {
+        Play("@.J..\n#####\n#####");
+        var plate = Find<Spring>().Top;
+        var rest = plate.Y;
+        Hero.Transform.Position = plate.Position with { Y = rest + 1, Z = 0 };
+        StepUntil(() => Hero.IsJumping, 2);
+
+        var (highest, heroHighest) = (plate.Y, HeroAt.Y);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Step();
+            (highest, heroHighest) = (MathF.Max(highest, plate.Y), MathF.Max(heroHighest, HeroAt.Y));
+        }
+
+        Assert.InRange(highest - rest, 0, 0.15f);
+        Assert.Equal(rest, plate.Y, 0.01f);
+        Assert.True(heroHighest > rest + 1.5f, $"{heroHighest}");
+    }
+
     private static string Overhead(int rows) =>
         $"......1........\n{string.Concat(Enumerable.Repeat("...............\n", rows - 2))}"
         + "@..............\n###############\n###############";

@@ -66,13 +66,14 @@ public sealed class Spring : DynamicBehaviour
 
         var isHigh = GameInput.HoldJump && !wasHeld;
         Aim(_BasePos + TopOffset, _BasePos + MiddleOffset);
-        for (var isThrown = false; Top.Y < _TopY.Target - Clearance;)
+        while (Top.Y < _TopY.Target - Clearance)
         {
             Carry(player);
-            if (!isThrown && Top.Y > _TopPos)
+            if (Top.Y > _TopPos)
             {
+                // The plate goes no further once he is off it, and glides back to rest.
                 Throw(player, isHigh);
-                isThrown = true;
+                break;
             }
 
             yield return Wait.NextFrame;
