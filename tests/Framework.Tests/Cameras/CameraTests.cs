@@ -70,6 +70,23 @@ public class CameraTests : EngineTest
     }
 
     [Fact]
+    public void The_isometric_camera_keeps_a_heading_written_over_its_own_until_its_angles_change()
+    {
+        Load("IsometricCamera: { Target: Hero }");
+        var camera = Find<IsometricCamera>();
+        (camera.ScreenForward, camera.ScreenRight) = (Vector3.Right, Vector3.Back);
+        camera.FastUpdate();
+        Near.Equal(new Vector3(-5.657f, 5.657f, 0), _Camera.Position);
+        Near.Equal(new Vector3(0.707f, -0.707f, 0), _Camera.Forward);
+
+        camera.AroundAngle = 180;
+        camera.FastUpdate();
+        Near.Equal(Vector3.Back, camera.ScreenForward);
+        Near.Equal(Vector3.Left, camera.ScreenRight);
+        Near.Equal(new Vector3(0, 5.657f, 5.657f), _Camera.Position);
+    }
+
+    [Fact]
     public void A_fast_target_is_never_lost_and_a_limit_plane_is_never_passed()
     {
         Load("IsometricCamera: { Target: Hero, FastTarget: true }, CameraLimitPlane: { Limits: [~, Wall] }");

@@ -44,6 +44,17 @@ public class InventoryTests : EngineTest
         Assert.All(_Group.DisarmSlots, slot => Assert.Empty(slot.Children));
     }
 
+    [Fact]
+    public void Disarming_what_is_not_in_hand_only_warns()
+    {
+        var (held, carried) = (Pickup(1), Pickup(2));
+        _Inventory.Disarm(null!);
+        _Inventory.Disarm(carried);
+
+        Assert.Equal(["Invalid item to Disarm", "Invalid item to Disarm"], Logged.Select(entry => entry.Message));
+        Assert.Same(held, _Group.EquippedItem);
+    }
+
     private Item Pickup(int type)
     {
         var item = Add<Item>(added => added.ItemType = type);

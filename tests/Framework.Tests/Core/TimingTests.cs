@@ -11,6 +11,9 @@ public class TimingTests : EngineTest
         Assert.Equal((true, false, 0f), (timer.IsOver, timer.IsEnabledAndOver, timer.Percent));
         timer.Begin(0);
         Assert.Equal((true, true, 1f), (timer.IsOver, timer.IsEnabledAndOver, timer.Percent));
+        timer.Begin(-1);
+        Step();
+        Assert.Equal((true, true, 0f), (timer.IsOver, timer.IsEnabledAndOver, timer.Percent));
         timer.End();
         Assert.Equal((true, false, 0f), (timer.IsOver, timer.IsEnabledAndOver, timer.Percent));
     }

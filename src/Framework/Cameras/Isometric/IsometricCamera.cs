@@ -46,6 +46,12 @@ public partial class IsometricCamera : DynamicBehaviour
     private Vector3 _Offset;
     private Vector3 _SomeOFOffsets;
 
+    /// <summary>The look angle, zoom and heading from which the screen space was last worked out.</summary>
+    private (float Look, float Zoom, float Around)? _ScreenSpaceOf;
+
+    /// <summary>How far the camera stands back along the heading, and above the target.</summary>
+    private (float Across, float Up) _Distance;
+
     public Camera Camera { get; private set; } = null!;
     public float Zoom { get; private set; }
     public Vector3? PointOfInterest { get; set; }
@@ -127,11 +133,11 @@ public partial class IsometricCamera : DynamicBehaviour
         var offset = IgnoreCustomOffset ? _Offset : _Offset + ScreenSpace * CustomOffset;
         _SomeOFOffsets = fast ? offset : Vector3.Lerp(_SomeOFOffsets, offset, Share(OffsetDamping));
 
-        var view = Quaternion.Euler(LookAngle, AroundAngle, 0) * Vector3.Forward;
-        var goal = target.Position + PreviewOffset() + _SomeOFOffsets - view * Zoom;
+        var (away, up) = (ScreenForward * _Distance.Across, Vector3.Up * _Distance.Up);
+        var goal = target.Position + PreviewOffset() + _SomeOFOffsets - away + up;
         CameraLimit.ApplyAll(_Limits, ref goal, _PrePosition);
         _PrePosition = fast ? goal : Approach(goal);
-        Transform.SetPositionAndRotation(_PrePosition.Value, Quaternion.LookRotation(view));
+        Transform.SetPositionAndRotation(_PrePosition.Value, Quaternion.LookRotation(away - up));
     }
 
     private Vector3 Approach(Vector3 goal)
@@ -140,8 +146,18 @@ public partial class IsometricCamera : DynamicBehaviour
         return FastTarget ? goal + MathHelper.ClampLength(eased - goal, MaxOffset) : eased;
     }
 
+    /// <summary>
+    /// Works out the heading and the distances again only when an angle or the zoom has changed, so that a caller may lay its own
+    /// directions over them in the meantime.
+    /// </summary>
     private void UpdateScreenSpace()
     {
+        if (_ScreenSpaceOf == (LookAngle, Zoom, AroundAngle))
+            return;
+
+        _ScreenSpaceOf = (LookAngle, Zoom, AroundAngle);
+        var elevation = Maths.DegreesToRadians * LookAngle;
+        _Distance = (MathF.Cos(elevation) * Zoom, MathF.Sin(elevation) * Zoom);
         ScreenSpace = Quaternion.Euler(0, AroundAngle, 0);
         ScreenForward = ScreenSpace * Vector3.Forward;
         ScreenRight = ScreenSpace * Vector3.Right;

@@ -56,9 +56,10 @@ public class Inventory : StaticBehaviour
     }
 
     /// <summary>Puts the item that is in hand away.</summary>
-    public virtual void Disarm(InventoryItem item)
+    /// <summary>Only warns when the item is missing or not in hand.</summary>
+    public virtual void Disarm(InventoryItem? item)
     {
-        if (item.Group is not { } group || group.EquippedItem != item)
+        if (item?.Group is not { } group || group.EquippedItem != item)
         {
             Log.Warning("Invalid item to Disarm");
             return;

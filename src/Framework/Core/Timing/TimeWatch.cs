@@ -27,8 +27,8 @@ public struct TimeWatch
     /// <summary>Keeps growing past the length.</summary>
     public readonly float ElapsedTime => IsEnabled ? (float)(Now - StartTime) : 0;
 
-    /// <summary>The share of the length that has passed, 0 to 1.</summary>
-    public readonly float Percent => !IsEnabled ? 0 : Length > 0 ? Maths.Clamp01(ElapsedTime / Length) : 1;
+    /// <summary>The share of the length that has passed, 0 to 1: at once 1 for a length of 0, and always 0 for a negative one.</summary>
+    public readonly float Percent => !IsEnabled || Length < 0 ? 0 : Length > 0 ? Maths.Clamp01(ElapsedTime / Length) : 1;
 
     private readonly double Now => UseRealTime ? Time.Real : Time.Now;
 
