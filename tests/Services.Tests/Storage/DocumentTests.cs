@@ -44,6 +44,17 @@ public sealed class DocumentTests : ServiceTest
     }
 
     [Fact]
+    public void Of_two_elements_of_one_name_the_later_is_read()
+    {
+        var list = PCSaveGame.LoadFromXmlContent(new Advertisement.GameList(), """
+            <Root><Games Lenght="1"><I0><Priority V="3"/><Title>old</Title><Priority V="5"/><Title>new</Title></I0></Games>
+            <Games Lenght="2"><I0/><I1><Priority V="8"/></I1></Games></Root>
+            """);
+
+        Assert.Equal((0, null, 8, null), (list.Games![0]!.Priority, list.Games[0]!.Title, list.Games[1]!.Priority, list.Games[1]!.Title));
+    }
+
+    [Fact]
     public void The_binary_form_holds_what_the_xml_form_does()
     {
         var video =
