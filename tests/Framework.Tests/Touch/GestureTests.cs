@@ -95,6 +95,18 @@ public class GestureTests : EngineTest
         Assert.Equal([1.2f, 1.5f, -90f], _Heard);
     }
 
+    [Fact]
+    public void A_turn_too_small_to_start_a_rotation_is_told_with_no_total()
+    {
+        var heard = new List<string>();
+        Register(new RotationGestureDetector { MinimumRotation = 10 }).Rotate +=
+            (_, args) => heard.Add($"{MathF.Round(args.DeltaRotation)} {MathF.Round(args.TotalRotation)}");
+        Put((100, 100), (200, 100));
+        Put((100, 100), (199.62f, 108.72f));
+        Put((100, 100), (193.97f, 134.2f));
+        Assert.Equal(["-5 0", "-20 -20"], heard);
+    }
+
     [Theory]
     [InlineData(50, 10, SwipeDirection.Right)]
     [InlineData(0, -50, SwipeDirection.Down)]

@@ -52,12 +52,11 @@ public class RotationGestureDetector : LockerGestureDetector
         if (starts)
             OnRotateStart();
         if (_IsRotationStarted && _DeltaRotation != 0)
-        {
-            _TotalRotation += _DeltaRotation;
-            _PreviousRotation = angle;
-            if (!IsAnyTrackingTouchesEnded())
-                OnRotate();
-        }
+            (_TotalRotation, _PreviousRotation) = (_TotalRotation + _DeltaRotation, angle);
+
+        // A turn too small to start the rotation is told too, with nothing in the total yet.
+        if (_DeltaRotation != 0 && !IsAnyTrackingTouchesEnded())
+            OnRotate();
         return ResultOf(_TotalRotation != 0);
     }
 
