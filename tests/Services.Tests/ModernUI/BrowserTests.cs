@@ -70,6 +70,25 @@ public sealed class BrowserTests : ServiceTest
     }
 
     [Fact]
+    public void The_loading_sign_shows_from_the_frame_after_a_scan_starts_until_its_end()
+    {
+        Write("Plain.mp3");
+        var browser = Open<MusicBrowser>();
+        var sign = new GameObject("Loading").AddComponent<Sign>();
+        sign.GameObject.SetActive(false);
+        sign.Shown.Clear();
+        (browser.Roots, browser.Loading) = ([Root], sign.GameObject);
+
+        var start = Time.Frame;
+        browser.StartScan();
+        Assert.False(sign.GameObject.ActiveSelf);
+        AwaitBackground(() => !browser.IsScanning);
+
+        Assert.Equal([start + 1], sign.Shown);
+        Assert.False(sign.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_damaged_cache_is_an_empty_list()
     {
         ToleratesExceptions = true;
@@ -91,5 +110,12 @@ public sealed class BrowserTests : ServiceTest
         Layouts.Load(Engine);
         Find<MenuManager>().ShowPage(Find<T>().RequireComponent<MenuPage>());
         return Find<T>();
+    }
+
+    private sealed class Sign : Component
+    {
+        public List<long> Shown { get; } = [];
+
+        protected override void OnEnabled() => Shown.Add(Time.Frame);
     }
 }

@@ -21,6 +21,9 @@ public partial class MusicBrowser
     private volatile bool _BreakScan;
     private Thread? _Thread;
 
+    /// <summary>A scan has begun, which the next frame shows.</summary>
+    private bool _ShowsLoading;
+
     /// <summary>From <see cref="StartScan"/> to the frame in which the result is stored.</summary>
     public bool IsScanning => _Thread is not null;
 
@@ -38,7 +41,7 @@ public partial class MusicBrowser
 
         (_ListedCount, _BreakScan) = (0, false);
         ScrollView.Clear();
-        Loading?.SetActive(true);
+        _ShowsLoading = true;
         if (string.IsNullOrEmpty(Filter))
             Filter = DefaultFilter;
         var patterns = Filter;

@@ -102,6 +102,11 @@ public partial class MusicBrowser : Component
 
     protected override void OnFrame()
     {
+        if (_ShowsLoading)
+        {
+            _ShowsLoading = false;
+            Loading?.SetActive(true);
+        }
         if (_Thread is { IsAlive: false })
             EndScan();
 
