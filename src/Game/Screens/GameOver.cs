@@ -43,6 +43,7 @@ public sealed class GameOver : DynamicBehaviour
         _Fading = GetComponent<Fading>();
         _Fading?.Alpha = StartAlpha;
         _Fading?.FadeIn();
+        _Command.WaitForRelease();
         CreateUI();
     }
 

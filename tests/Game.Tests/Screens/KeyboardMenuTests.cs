@@ -141,6 +141,23 @@ public class KeyboardMenuTests : ScreenTest
         WaitForScene(LevelLoader.MainMenu);
     }
 
+    [Fact]
+    public void A_key_held_since_before_the_question_opened_does_nothing_in_it_until_it_is_let_go()
+    {
+        OpenMainMenu();
+        Step();
+        Hero.Transform.Position = Find<PipeConfirmTrigger>().Transform.Position + Vector3.Up / 4;
+        Press(Key.DownArrow);
+        StepUntil(() => Global.IsGamePaused);
+        StepSeconds(1);
+        Assert.True(Find<ConfirmDialog>().BtnNo.IsFocused);
+
+        Release(Key.DownArrow);
+        Step();
+        Tap(Key.DownArrow);
+        Assert.True(Find<ConfirmDialog>().BtnYes.IsFocused);
+    }
+
     private SettingsPanel OpenSettings(bool inMainMenu)
     {
         if (inMainMenu)

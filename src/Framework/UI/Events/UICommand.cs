@@ -18,6 +18,8 @@ public class UICommand
         (Input.Back, KeyCommand.Cancel),
     ];
 
+    private bool _IsHeldOver;
+
     public KeyCommand Key { get; set; }
 
     /// <summary>In GUI pixels, like the controls that it is tested against.</summary>
@@ -32,6 +34,12 @@ public class UICommand
     /// <summary>Reads this frame's keys, and the controller's that stand for them; true when there is a command, or shift or control is held.</summary>
     public bool GetDefaultInput()
     {
+        if (_IsHeldOver && (_IsHeldOver = Input.AnyHeld || IsStickPushed()))
+        {
+            Reset();
+            return false;
+        }
+
         Key = Array.Find(_Bindings, static binding => Input.WasMenuPressed(binding.Key)).Command;
         MousePosition = Input.MousePosition with { Y = Screen.Height - Input.MousePosition.Y };
         Shift = Input.IsHeld(Platform.Key.LeftShift) || Input.IsHeld(Platform.Key.RightShift);
@@ -39,4 +47,12 @@ public class UICommand
         Alt = Input.IsHeld(Platform.Key.LeftAlt) || Input.IsHeld(Platform.Key.RightAlt);
         return Key != KeyCommand.None || Shift || Control;
     }
+
+    /// <summary>
+    /// Gives no command until every key and button, and the stick, have been let go: what was held as a screen opened was meant
+    /// for what came before it, and would otherwise repeat in it.
+    /// </summary>
+    public void WaitForRelease() => _IsHeldOver = true;
+
+    private static bool IsStickPushed() => Input.GetAxis("Horizontal") != 0 || Input.GetAxis("Vertical") != 0;
 }

@@ -24,6 +24,7 @@ public class GameMenu : DynamicBehaviour
             return;
 
         IsVisible = _IsMainFrameOwed = true;
+        _Command.WaitForRelease();
         ShowMainFrame();
     }
 

@@ -57,7 +57,11 @@ public sealed class SettingMenu : DynamicBehaviour
     /// <summary>The back key, or a controller's; never Return, which presses the focused control and is pressed again when nothing happens.</summary>
     internal static bool WasBackPressed => Input.WasMenuPressed(Input.Back);
 
-    public void Show() => SetOpen(true);
+    public void Show()
+    {
+        _Command.WaitForRelease();
+        SetOpen(true);
+    }
 
     public void Hide()
     {
