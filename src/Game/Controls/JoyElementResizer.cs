@@ -7,6 +7,7 @@ public sealed class JoyElementResizer : DynamicBehaviour
     public float MinSize = 16;
 
     private readonly List<GestureDetector> _Detectors = [];
+    private Vector2 _SizeAtPinch;
 
     /// <summary>The controls to edit; the pad's when there are none.</summary>
     [Authored]
@@ -33,6 +34,9 @@ public sealed class JoyElementResizer : DynamicBehaviour
     {
         foreach (var detector in _Detectors)
             detector.BoundaryFrame = (detector.UserData as JoyElement)?.RenderArea;
+
+        // The mouse pinches about the selected control, so that its size follows the pointer's distance from its centre.
+        Input.PinchCenter = SelectedElement?.RenderArea.Center;
     }
 
     protected override void OnDisabled() => SetEditing(false);
@@ -42,12 +46,14 @@ public sealed class JoyElementResizer : DynamicBehaviour
         foreach (var detector in _Detectors)
             InputManager.Remove(detector);
         _Detectors.Clear();
+        Input.PinchCenter = null;
         base.OnDestroyed();
     }
 
     private void SetEditing(bool isEditing)
     {
         SelectedElement = isEditing ? Elements.FirstOrDefault() : null;
+        Input.PinchCenter = SelectedElement?.RenderArea.Center;
         GamePad.Instance?.IsEdited = isEditing;
         foreach (var detector in _Detectors)
             detector.IsEnabled = isEditing;
@@ -58,6 +64,7 @@ public sealed class JoyElementResizer : DynamicBehaviour
     private void CreateDetectors()
     {
         var pinch = new ScaleGestureDetector { LockTouches = true, Priority = (uint)Elements.Length + 1 };
+        pinch.ScaleStart += (_, _) => _SizeAtPinch = SelectedElement?.RenderArea.Size ?? Vector2.Zero;
         pinch.Scale += (_, args) => Resize(args.TotalScale);
         _Detectors.Add(pinch);
 
@@ -74,13 +81,17 @@ public sealed class JoyElementResizer : DynamicBehaviour
         _Detectors.ForEach(InputManager.Add);
     }
 
+    /// <summary>
+    /// The spread of the fingers against their spread at the start scales the size that the control had then, so that fingers
+    /// moved back to where they began give it back its size. It never grows beyond the screen.
+    /// </summary>
     private void Resize(float scale)
     {
-        if (SelectedElement is not { RenderArea: var area } element)
+        if (SelectedElement is not { RenderArea: var area } element || _SizeAtPinch == Vector2.Zero)
             return;
 
-        var room = Screen.Size / area.Size;
-        var size = area.Size * MathF.Min(scale, MathF.Min(room.X, room.Y));
+        var room = Screen.Size / _SizeAtPinch;
+        var size = _SizeAtPinch * MathF.Min(scale, MathF.Min(room.X, room.Y));
         element.RenderArea = Rect.Around(area.Center, Vector2.Max(size, new Vector2(MinSize)));
     }
 }

@@ -34,8 +34,8 @@ public static class Captions
     /// <summary>نه</summary>
     public const string No = "ki";
 
-    /// <summary>برای جابه‌جایی، دکمه را بکش؛ برای تغییر اندازه، با دو انگشت یا با</summary>
-    public const string PadEditing = "fvhd [hfi\u200C[hddT n;li vh f;aY fvhd jyddv hknhciT fh n, hk'aj dh fh";
+    /// <summary>برای جابه‌جایی بکش؛ برای اندازه، موس را از دکمه دور و نزدیک کن با</summary>
+    public const string PadEditing = "fvhd [hfi\u200C[hdd f;aY fvhd hknhciT l,s vh hc n;li n,v , kcnd; ;k fh";
 
     /// <summary>روی لوله بایست و کلید پایین را بزن</summary>
     public const string PipeHelp = "v,d g,gi fhdsj , ;gdn \\hddk vh fck";

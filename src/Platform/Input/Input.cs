@@ -21,6 +21,12 @@ public static class Input
     /// <summary>In screen pixels with y up.</summary>
     public static Vector2 MousePosition => State.MousePosition;
 
+    /// <summary>
+    /// While Ctrl is held, the left mouse button puts down a second finger, mirrored about this point, so that the mouse can pinch:
+    /// the fingers' spread is then twice the pointer's distance from it. With none set, the point is where Ctrl went down.
+    /// </summary>
+    public static Vector2? PinchCenter { get => State.PinchCenter; set => State.PinchCenter = value; }
+
     public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(State.Fingers.Touches);
 
     public static bool AnyHeld => State.AnyHeld;

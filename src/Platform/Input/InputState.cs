@@ -11,13 +11,16 @@ internal sealed class InputState
 
     private readonly HashSet<Key> _Held = [];
     private readonly HashSet<Key> _Changed = [];
-    private Vector2 _PinchCenter;
+    private Vector2 _ControlPoint;
     private Vector2 _Pointer;
     private TapCounter _Clicks;
 
     public Fingers Fingers { get; } = new();
 
     public MenuKeys MenuKeys { get; } = new();
+
+    /// <summary>The point about which the finger that Ctrl adds mirrors the mouse; where Ctrl went down when none is set.</summary>
+    public Vector2? PinchCenter { get; set; }
 
     /// <summary>The same input as the GUI and the canvas see it; the first finger stands in for the mouse there.</summary>
     public List<GuiEvent> GuiEvents { get; } = [];
@@ -121,7 +124,7 @@ internal sealed class InputState
             GuiEvents.Add(NewGuiEvent(down ? GuiEventType.KeyDown : GuiEventType.KeyUp) with { Key = key });
 
         if (changed && down && IsControl(key))
-            _PinchCenter = MousePosition;
+            _ControlPoint = MousePosition;
         if (changed && (key == Key.Mouse0 || IsControl(key)))
             FollowMouseWithFingers();
     }
@@ -142,7 +145,8 @@ internal sealed class InputState
     private void FollowMouseWithFingers()
     {
         Follow(MouseFinger, IsHeld(Key.Mouse0), MousePosition);
-        Follow(MirroredFinger, IsHeld(Key.Mouse0) && Modifiers.HasFlag(Modifiers.Control), 2 * _PinchCenter - MousePosition);
+        var center = PinchCenter ?? _ControlPoint;
+        Follow(MirroredFinger, IsHeld(Key.Mouse0) && Modifiers.HasFlag(Modifiers.Control), 2 * center - MousePosition);
     }
 
     private void Follow(long finger, bool down, Vector2 position)

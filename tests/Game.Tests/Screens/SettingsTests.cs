@@ -34,11 +34,11 @@ public class SettingsTests : ScreenTest
         var original = Pad.Move.RenderArea;
         Click(panel.BtnInputSetting);
         Press(Key.LeftControl);
-        PointAt(new Vector2(430, 420));
+        PointAt(CenterOf(Pad.Move) + new Vector2(40, -40));
         Press(Key.Mouse0);
-        for (var x = 430; x < 800; x += 10)
+        for (var x = 0; x < 800; x += 20)
         {
-            PointAt(new Vector2(x, 420));
+            PointAt(CenterOf(Pad.Move) + new Vector2(40 + x, -40 - (x / 2)));
             Step();
         }
 
@@ -48,6 +48,31 @@ public class SettingsTests : ScreenTest
 
         Click(Find<SettingMenu>().Bar.BtnResetDefault);
         Assert.Equal(original, Pad.Move.RenderArea);
+    }
+
+    [Fact]
+    public void The_mouse_pinches_from_anywhere_in_step_with_the_pointers_distance_from_the_control()
+    {
+        Click(OpenSettings(inMainMenu: true).BtnInputSetting);
+        Click(CenterOf(Pad.A));
+        Step(); // the finger of the click is gone
+        Assert.Same(Pad.A, Find<JoyElementResizer>().SelectedElement);
+        var (size, center, other) = (Pad.A.RenderArea.Size, Pad.A.RenderArea.Center, Pad.B.RenderArea);
+
+        // On the other button, and so far from the edge that the mirrored finger lies off the screen.
+        var start = CenterOf(Pad.A) - new Vector2(100, 0);
+        PointAt(start);
+        Press(Key.LeftControl, Key.Mouse0);
+
+        var sizes = new[] { 30, 60, -40, 0 }.Select(farther =>
+        {
+            PointAt(start - new Vector2(farther, 0));
+            Step(2);
+            return Pad.A.RenderArea.Width / size.X;
+        }).ToArray();
+
+        Assert.Equal([1.3f, 1.6f, 0.6f, 1], sizes, (a, b) => MathF.Abs(a - b) < 0.01f);
+        Assert.Equal((center, other), (Pad.A.RenderArea.Center, Pad.B.RenderArea));
     }
 
     [Fact]

@@ -46,16 +46,20 @@ public sealed class InputTests : EngineTest
         Assert.Equal([(0, TouchPhase.Began), (1, TouchPhase.Stationary)], Fingers());
     }
 
-    [Fact]
-    public void Control_mirrors_the_mouse_finger_for_pinching()
+    [Theory]
+    [InlineData(false, 70, 90)]
+    [InlineData(true, 170, 290)]
+    public void Control_mirrors_the_mouse_finger_for_pinching(bool hasCenter, float mirroredX, float mirroredY)
     {
+        Input.PinchCenter = hasCenter ? new Vector2(150, 200) : null;
         Engine.Input.MoveMouse(new Vector2(100, 100));
         Engine.Input.Press(Key.LeftControl);
         Engine.Input.Press(Key.Mouse0);
         Engine.Input.MoveMouse(new Vector2(130, 110));
         Step(2);
 
-        Assert.Equal([new Vector2(130, 110), new Vector2(70, 90)], Input.Touches.ToArray().Select(touch => touch.Position));
+        Assert.Equal(
+            [new Vector2(130, 110), new Vector2(mirroredX, mirroredY)], Input.Touches.ToArray().Select(touch => touch.Position));
     }
 
     [Theory]
