@@ -4,7 +4,7 @@ namespace Pemlo.Tests;
 
 public class MainMenuTests : ScreenTest
 {
-    private static string StartCaption => Find<QBoxStartGame>().RequireComponent<TextScreen>().Data[0].Text;
+    private static string StartCaption => Find<QBoxStartGame>().GetComponentInChildren<TextScreen>()!.Data[0].Text;
 
     [Fact]
     public void The_splash_leads_to_the_menu_and_its_box_to_the_first_level()
@@ -110,6 +110,20 @@ public class MainMenuTests : ScreenTest
         StepSeconds(2);
 
         Assert.Equal((quits, false), (Engine.IsQuitRequested, Find<SettingMenu>().IsOpen));
+    }
+
+    [Fact]
+    public void The_settings_put_the_signs_away_but_leave_the_start_box()
+    {
+        OpenMainMenu();
+        var (box, caption) = (Find<QBoxStartGame>().GameObject, Find<QBoxStartGame>().GetComponentInChildren<TextScreen>()!.GameObject);
+        var settings = Find<SettingMenu>();
+        Click(settings.BtnSetting);
+        Assert.Equal((true, false), (box.ActiveInHierarchy, caption.ActiveInHierarchy));
+
+        settings.Hide();
+        Step();
+        Assert.Equal((true, true), (box.ActiveInHierarchy, caption.ActiveInHierarchy));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class QBoxStartGame : QBoxSpawn
     protected override void OnCreated()
     {
         base.OnCreated();
-        if (GetComponent<TextScreen>() is { Data: [var caption, ..] })
+        if (GetComponentInChildren<TextScreen>() is { Data: [var caption, ..] })
             caption.Text = SaveGameManager.IsContinueGame() && CanContinue ? Captions.Continue : Captions.Start;
     }
 }
