@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tavren.Desktop.Tests;
 
 public sealed class FullScreenTests : IDisposable
@@ -14,18 +16,26 @@ public sealed class FullScreenTests : IDisposable
         game.AwaitScene("MainMenu");
         screen.Focus("Pemlo");
 
-        screen.Send("key", "F11");
-        VirtualScreen.WaitUntil(() => StoredFullScreen() == true, "full screen to be stored");
-
-        screen.Send("key", "alt+Return");
-        VirtualScreen.WaitUntil(() => StoredFullScreen() == false, "the window to be stored");
+        // Each press is sent again only when the last has had ample time to be stored.
+        screen.SendUntil("key F11 sleep 2", () => StoredFullScreen() == true);
+        screen.SendUntil("key alt+Return sleep 2", () => StoredFullScreen() == false);
         Assert.False(game.HasExited, game.Log);
     }
 
+    /// <summary>Read as text: a store opened here would clear the game's own save while it is being written.</summary>
     private bool? StoredFullScreen()
     {
-        var path = Path.Combine(_UserData.FullName, "Pemlo", "preferences.json");
-        var settings = File.Exists(path) ? new PreferenceStore(path).Get("KEY_SETTINGS") : null;
+        string? settings;
+        try
+        {
+            using var stored = JsonDocument.Parse(File.ReadAllText(Path.Combine(_UserData.FullName, "Pemlo", "preferences.json")));
+            settings = stored.RootElement.TryGetProperty("KEY_SETTINGS", out var value) ? value.GetString() : null;
+        }
+        catch (Exception exception) when (exception is IOException or JsonException)
+        {
+            settings = null;
+        }
+
         return settings?.Contains("<FullScreen V=\"True\"", StringComparison.Ordinal) == true ? true
             : settings?.Contains("<FullScreen V=\"False\"", StringComparison.Ordinal) == true ? false
             : null;
