@@ -41,14 +41,23 @@ public sealed class ShippedSoundTests : EngineTest
     [InlineData("music/boss-intro", "music/boss", 0)]
     [InlineData("music/boss-intro", "music/boss-fast", 0)]
     [InlineData("music/hurry", "music/orchard-fast", 0.4f)]
-    public void A_theme_takes_over_from_its_intro_without_a_click_or_a_gap(string intro, string theme, float share)
+    public void A_theme_takes_over_from_its_intro_on_the_very_sample(string intro, string theme, float share)
     {
-        var length = Play(intro).Clip!.Length;
-        var source = Play(theme);
-        source.Time = share * source.Clip!.Length;
-        source.PlayScheduled(Audio.Clock + length);
+        var (introClip, themeClip) = (App.Content.Load<AudioClip>(intro), App.Content.Load<AudioClip>(theme));
+        var from = share * themeClip.Length;
+        var join = (int)Math.Round((double)introClip.Length * Mixer.SampleRate);
+        var (introAlone, themeAlone) = (Alone(introClip, 0, join), Alone(themeClip, from, Around));
 
-        AssertSeamlessAfter(length, theme);
+        Play(intro);
+        var source = Play(theme);
+        source.Time = from;
+        source.PlayScheduled(Audio.Clock + introClip.Length);
+        var sound = Engine.Mixer.Record((double)(join + Around) / Mixer.SampleRate);
+
+        // Heard together, each is heard exactly as it is alone: the intro to its end, and the theme from the sample at which the intro ends.
+        Assert.All(introAlone.Zip(sound[..join]), pair => Assert.Equal(pair.First, pair.Second, 1e-4));
+        Assert.All(themeAlone.Zip(sound[join..]), pair => Assert.Equal(pair.First, pair.Second, 1e-4));
+        AssertSeamless(sound[(join - Around)..], theme);
     }
 
     [Fact]
@@ -65,6 +74,9 @@ public sealed class ShippedSoundTests : EngineTest
         Assert.InRange(samples.Count(sample => MathF.Abs(sample) > 0.95f), 0, samples.Length / 1000);
     }
 
+    /// <summary>A tenth of a second either side of a seam.</summary>
+    private const int Around = Mixer.SampleRate / 10;
+
     private static IEnumerable<string> Clips(string folder) =>
         Directory.GetFiles(ContentFolder.Shipped.PathOf($"baked/sound/{folder}"), "*.wav")
             .Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}");
@@ -74,13 +86,29 @@ public sealed class ShippedSoundTests : EngineTest
 
     private static double Level(float[] sound) => Math.Sqrt(sound.Average(sample => sample * sample));
 
+    /// <summary>A clip's sound from a time, played alone; the silence after it leaves nothing behind for the next sound.</summary>
+    private float[] Alone(AudioClip clip, float time, int frames)
+    {
+        var source = Add<AudioSource>(source => source.Clip = clip);
+        source.Time = time;
+        source.Play();
+        var sound = Engine.Mixer.Record((double)frames / Mixer.SampleRate);
+        source.Stop();
+        Engine.Mixer.Record(1);
+        return sound;
+    }
+
     private void AssertSeamlessAfter(double seconds, string name)
     {
-        const double around = 0.1;
+        Engine.Mixer.Skip(seconds - (double)Around / Mixer.SampleRate);
+        AssertSeamless(Engine.Mixer.Record(2.0 * Around / Mixer.SampleRate), name);
+    }
+
+    /// <summary>Checks the seam in the middle of a stretch of sound.</summary>
+    private static void AssertSeamless(float[] sound, string name)
+    {
         const int seamSamples = 2;
         const int tenMilliseconds = Mixer.SampleRate / 100;
-        Engine.Mixer.Skip(seconds - around);
-        var sound = Engine.Mixer.Record(2 * around);
         var steps = sound.Zip(sound.Skip(1), (a, b) => MathF.Abs(b - a)).ToArray();
         var seam = sound.Length / 2;
 
