@@ -26,7 +26,7 @@ public sealed class LavaUp : DynamicBehaviour
 
     /// <summary>Activated <see cref="WarningTime"/> seconds before each burst; it must deactivate itself.</summary>
     public GameObject? Warning;
-    public float WarningTime = 0.8f;
+    public float WarningTime = 0.5f;
 
     private TimeWatch _IntervalTW;
     private TimeWatch _BackTW;
