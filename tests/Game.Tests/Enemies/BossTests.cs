@@ -26,6 +26,31 @@ public sealed class BossTests : LevelTest
     }
 
     [Theory]
+    [InlineData("boss")]
+    [InlineData("boss-2")]
+    [InlineData("boss-3")]
+    [InlineData("boss-4")]
+    [InlineData("boss-5")]
+    [InlineData("boss-6")]
+    [InlineData("boss-7")]
+    [InlineData("boss-8")]
+    public void Every_div_hops_clear_of_a_big_hero_so_that_he_can_be_passed_underneath(string kind)
+    {
+        PlayFight(kind);
+        Hero.Invincible();
+        Hero.SetSize(PlayerSize.Big, fast: true);
+        Hero.Transform.X = 6;
+        var highest = 0f;
+        for (var frame = 0; frame < 60 * 60 && highest <= Hero.Height; frame++)
+        {
+            Step();
+            highest = MathF.Max(highest, Boss.Transform.Y);
+        }
+
+        Assert.True(highest > Hero.Height, $"He rose only {highest:0.00}, and the big hero is {Hero.Height:0.00} tall.");
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void He_falls_to_fireballs_or_to_the_key_and_the_level_then_ends(bool byFire)
