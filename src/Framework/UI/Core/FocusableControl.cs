@@ -71,9 +71,10 @@ public abstract class FocusableControl : Control, IFocusable
     /// <summary>What the focus ring goes round: by default the whole rectangle.</summary>
     protected virtual Rect FocusArea => RenderArea;
 
+    /// <summary>The ring shows which control the keys or a controller work; one who points and clicks has no need of it.</summary>
     protected override void EndRender()
     {
-        if (IsFocused && IsEnabled)
+        if (IsFocused && IsEnabled && !Input.IsPointing)
             Gui.FocusRing(FocusArea);
         base.EndRender();
         if (!_IsGuiFocusPending)
