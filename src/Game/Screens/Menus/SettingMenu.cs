@@ -37,7 +37,22 @@ public sealed class SettingMenu : DynamicBehaviour
 
     private readonly Frame _MenuFrame = new("Menu");
     private readonly Frame _SettingFrame = new("Setting");
+    /// <summary>The share of the mean of the screen's sides that is the height of the key's name under the corner's button.</summary>
+    private const float KeyHintScale = 0.024f;
+
     private readonly UICommand _Command = new();
+
+    /// <summary>While the keys or a controller play, names the key that does what the corner's button does.</summary>
+    private readonly Label _KeyHint = new() { Text = "Tab", VerticalAlignment = VerticalAlignment.Top };
+
+    private readonly GuiStyle _KeyHintStyle = new()
+    {
+        Normal = { TextColor = new Color(1, 0.96f, 0.87f) },
+        Alignment = TextAnchor.UpperCenter,
+        Outline = 0.14f,
+        OutlineColor = new Color(0.23f, 0.13f, 0.09f),
+    };
+
     private long _TookKeyInFrame = -1;
 
     public bool IsOpen { get; private set; }
@@ -88,6 +103,7 @@ public sealed class SettingMenu : DynamicBehaviour
     {
         var grid = _MenuFrame.Grid.WithStars(rows: [1, 5], columns: [1, 1, 6, 3]);
         BtnSetting = grid.Add(ScreenParts.BareButton(Setting, Show).Tab("Menu.Settings", -1));
+        grid.Add(_KeyHint, 1, 0).Style = _KeyHintStyle;
         Bar = new PadEditorBar(grid, ScreenParts.BareButton(Close, HideInpuSetting), ResetDefault, Info, TextStyle);
         Panel = new SettingsPanel(_SettingFrame.Grid, Back, backdropAlpha: 0.5f, Volume, ScreenParts.PictureButton(Close2, Hide));
         if (GamePad.Instance is not null)
@@ -110,6 +126,9 @@ public sealed class SettingMenu : DynamicBehaviour
         _MenuFrame.Grid.IsEnabled = _SettingFrame.Grid.IsEnabled = !Global.IsGamePaused;
         Gui.Skin = Skin;
         Bar.ScaleFont(FontScale);
+        _KeyHintStyle.FontSize = ScreenScale.Pixels(KeyHintScale);
+        _KeyHint.Height = 2 * _KeyHintStyle.FontSize;
+        _KeyHint.Visibility = VisibleIf(!IsOpen && !Input.IsPointing);
         _MenuFrame.OnFullScreenGuiPass();
         _SettingFrame.OnFullScreenGuiPass();
     }
