@@ -1,5 +1,3 @@
-using System.Buffers.Binary;
-
 namespace Tavren.Testing;
 
 /// <summary>Lets a test listen.</summary>
@@ -19,13 +17,9 @@ public static class MixerExtensions
     /// <summary>A shipped clip, such as "effects/coin", turned upside down: what it adds to a mix, it takes away.</summary>
     public static AudioClip UpsideDown(string name)
     {
-        const int header = 44;
-        var bytes = File.ReadAllBytes(ContentFolder.Shipped.PathOf($"baked/sound/{name}.wav"));
-        var channels = BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(22));
-        var frequency = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(24));
-        var samples = new float[(bytes.Length - header) / sizeof(short)];
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] = -BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(header + i * sizeof(short))) / 32768f;
-        return new AudioClip(samples, frequency, channels);
+        var clip = App.Content.Load<AudioClip>(name);
+        var frames = new Vector2[clip.Samples];
+        clip.GetData(frames, 0);
+        return new AudioClip([.. frames.SelectMany(frame => new[] { -frame.X, -frame.Y })], clip.Frequency, Mixer.Channels);
     }
 }

@@ -3,6 +3,9 @@ namespace Tavren.Platform;
 /// <summary>A sound. Content names one by its path under "baked/sound", such as "effects/coin".</summary>
 public sealed class AudioClip : Asset, ILoadable<AudioClip>
 {
+    /// <summary>In seconds: effects and jingles are held decoded, themes packed.</summary>
+    private const int LongestDecodedWhole = 10;
+
     private readonly ISamples _Sound;
 
     /// <summary>Makes a clip of samples from -1 to 1; those of two channels are interleaved.</summary>
@@ -14,7 +17,7 @@ public sealed class AudioClip : Asset, ILoadable<AudioClip>
         (_Sound, Samples, Frequency) = (new MemorySamples(samples, channels), samples.Length / channels, frequency);
     }
 
-    private AudioClip(WavFile file) => (_Sound, Samples, Frequency) = (file, file.Frames, file.Frequency);
+    private AudioClip(ISamples sound, int samples, int frequency) => (_Sound, Samples, Frequency) = (sound, samples, frequency);
 
     /// <summary>The number of samples in each channel.</summary>
     public int Samples { get; }
@@ -25,8 +28,19 @@ public sealed class AudioClip : Asset, ILoadable<AudioClip>
     /// <summary>In seconds.</summary>
     public float Length => (float)Samples / Frequency;
 
-    public static AudioClip? Load(ContentLibrary content, string name) =>
-        content.Folder.PathOf($"baked/sound/{name}.wav") is var path && File.Exists(path) ? new AudioClip(new WavFile(path)) : null;
+    /// <summary>A short clip is decoded whole when it is loaded; a longer one is decoded as it plays.</summary>
+    public static AudioClip? Load(ContentLibrary content, string name)
+    {
+        if (content.Folder.PathOf($"baked/sound/{name}.clip") is not { } path || !File.Exists(path))
+            return null;
+
+        var file = ClipFile.Read(path);
+        var sound = file.Frames <= LongestDecodedWhole * ClipFile.Rate ? new MemorySamples(file.DecodeAll(path), file.Channels) : (ISamples)new PackedSamples(file);
+        return new AudioClip(sound, file.Frames, ClipFile.Rate);
+    }
+
+    /// <summary>Copies the clip's left and right samples from <paramref name="start"/> on; beyond its end they are silent.</summary>
+    public void GetData(Span<Vector2> frames, int start) => Read(start, frames, loop: false);
 
     /// <summary>Reads any range. Beyond its ends a looping clip goes round, and another is silent.</summary>
     internal void Read(int start, Span<Vector2> frames, bool loop)

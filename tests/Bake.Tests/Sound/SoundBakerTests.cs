@@ -115,12 +115,12 @@ public sealed class SoundBakerTests : EngineTest
         var band = Tune.Replace("Lead: { Instrument: Ney }", "Lead: { Instrument: Ney }\n  Bars: { Instrument: Chime }\n  Strings: { Instrument: Santur }")
             .Replace("Roots: C", "").Replace("Lead: A6", "Lead Bars Strings: A2 c e c e | d6~");
         Bake("first", band);
-        var first = File.ReadAllBytes(Path.Combine(Baked, "first.wav"));
+        var first = File.ReadAllBytes(Path.Combine(Baked, "first.clip"));
         Directory.Delete(Baked, recursive: true);
         Bake("second", band);
         Bake("third", band.Replace("Tempo: 120", "Tempo: 100"));
 
-        Assert.Equal(first, File.ReadAllBytes(Path.Combine(Baked, "second.wav")));
+        Assert.Equal(first, File.ReadAllBytes(Path.Combine(Baked, "second.clip")));
     }
 
     [Fact]
@@ -136,8 +136,8 @@ public sealed class SoundBakerTests : EngineTest
         Bake("changed", Beep.Replace("440", "220"));
 
         Assert.Equal(
-            [("changed.wav", false), ("kept.wav", true)],
-            Directory.GetFiles(Baked, "*.wav").Order().Select(file => (Path.GetFileName(file), File.GetLastWriteTimeUtc(file) == longAgo)));
+            [("changed.clip", false), ("kept.clip", true)],
+            Directory.GetFiles(Baked, "*.clip").Order().Select(file => (Path.GetFileName(file), File.GetLastWriteTimeUtc(file) == longAgo)));
     }
 
     [Theory]
@@ -167,10 +167,53 @@ public sealed class SoundBakerTests : EngineTest
     public void A_clip_that_was_cut_short_is_refused()
     {
         Bake("beep", Beep);
-        var file = Path.Combine(Baked, "beep.wav");
+        var file = Path.Combine(Baked, "beep.clip");
         File.WriteAllBytes(file, File.ReadAllBytes(file)[..^2]);
 
         Assert.Throws<InvalidDataException>(() => App.Content.Load<AudioClip>("beep"));
+    }
+
+    [Fact]
+    public void Two_sources_at_different_places_in_one_long_theme_each_hear_their_own()
+    {
+        Bake("long", LongTune);
+        var clip = App.Content.Load<AudioClip>("long");
+        var sources = new[] { 0f, 5.5f }.Select(time => Add<AudioSource>(source => (source.Clip, source.Time) = (clip, time))).ToList();
+        var alone = sources.Select(source => Alone(source, 1)).ToList();
+
+        sources.ForEach(source => source.Play());
+        var together = Engine.Mixer.Record(1);
+
+        // The mixer smooths the step with which a source starts in mid-clip, which is not the same alone as together.
+        var settled = Mixer.SampleRate * Mixer.Channels / 50;
+        Assert.Equal(alone[0].Zip(alone[1], (a, b) => a + b).Skip(settled), together.Skip(settled), (a, b) => Math.Abs(a - b) < 1e-6f);
+    }
+
+    [Fact]
+    public void A_damaged_packet_in_a_long_theme_only_falls_silent()
+    {
+        Bake("long", LongTune);
+        var file = Path.Combine(Baked, "long.clip");
+        var bytes = File.ReadAllBytes(file);
+        new Random(7).NextBytes(bytes.AsSpan(bytes.Length / 2, 400));
+        File.WriteAllBytes(file, bytes);
+
+        Add<AudioSource>().PlayOneShot(App.Content.Load<AudioClip>("long"));
+
+        Assert.All(Engine.Mixer.Record(12), sample => Assert.InRange(sample, -1, 1));
+    }
+
+    /// <summary>A theme long enough to be decoded as it plays, not when it is loaded.</summary>
+    private static string LongTune => Tune.Replace("Form: [One, One]", $"Form: [{string.Join(", ", Enumerable.Repeat("One", 12))}]");
+
+    private float[] Alone(AudioSource source, double seconds)
+    {
+        var time = source.Time;
+        source.Play();
+        var sound = Engine.Mixer.Record(seconds);
+        source.Stop();
+        source.Time = time;
+        return sound;
     }
 
     /// <summary>The amplitude of one frequency in a sound.</summary>

@@ -98,7 +98,7 @@ public sealed class MixTests(ITestOutputHelper output) : LevelTest
         return (loudest.Theme, loudest.Seconds);
     }
 
-    private static IEnumerable<string> Themes => Directory.GetFiles(ContentFolder.Shipped.PathOf("baked/sound/music"), "*-fast.wav")
+    private static IEnumerable<string> Themes => Directory.GetFiles(ContentFolder.Shipped.PathOf("baked/sound/music"), "*-fast.clip")
         .Select(file => Path.GetFileNameWithoutExtension(file)[..^"-fast".Length])
         .SelectMany(theme => new[] { theme, theme + "-fast" });
 

@@ -78,7 +78,7 @@ public sealed class ShippedSoundTests : EngineTest
     private const int Around = Mixer.SampleRate / 10;
 
     private static IEnumerable<string> Clips(string folder) =>
-        Directory.GetFiles(ContentFolder.Shipped.PathOf($"baked/sound/{folder}"), "*.wav")
+        Directory.GetFiles(ContentFolder.Shipped.PathOf($"baked/sound/{folder}"), "*.clip")
             .Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}");
 
     private static AudioSource Play(string name) =>

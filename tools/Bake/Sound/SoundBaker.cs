@@ -5,10 +5,11 @@ using YamlDotNet.Core;
 
 namespace Tavren.Bake.Sound;
 
-/// <summary>Renders a folder of scores and effect recipes to WAV files, skipping those that have not changed.</summary>
+/// <summary>Renders a folder of scores and effect recipes to clip files, skipping those that have not changed.</summary>
 public static class SoundBaker
 {
     private const string FastSuffix = "-fast";
+    private const string ClipExtension = ".clip";
 
     /// <summary>A change to the synthesiser makes every clip stale.</summary>
     private static readonly Guid _BakerVersion = typeof(SoundBaker).Module.ModuleVersionId;
@@ -36,11 +37,11 @@ public static class SoundBaker
         {
             var file = Entry.Parse(text);
             if (file.Find("Layers") is not null)
-                return [new(source, target, hash, () => EffectRenderer.Render(file))];
+                return [new(source, target, hash, () => new(EffectRenderer.Render(file), Loops: false))];
 
-            List<Clip> clips = [new(source, target, hash, () => ScoreRenderer.Render(new Score(file)))];
+            List<Clip> clips = [new(source, target, hash, () => Render(new Score(file)))];
             if (file.Find("Fast")?.Positive is { } pace)
-                clips.Add(new(source, target + FastSuffix, hash, () => ScoreRenderer.Render(new Score(file, pace))));
+                clips.Add(new(source, target + FastSuffix, hash, () => Render(new Score(file, pace))));
 
             return clips;
         }
@@ -50,13 +51,16 @@ public static class SoundBaker
         }
     }
 
+    private static Sound Render(Score score) => new(ScoreRenderer.Render(score), score.Ending == Ending.Loop);
+
     private static void Write(Clip clip, ConcurrentBag<SourceException> faults)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(clip.Target)!);
             File.Delete(clip.HashFile);
-            WavWriter.Write(clip.WavFile, clip.Render());
+            var sound = clip.Render();
+            ClipWriter.Write(clip.Baked, sound.Channels, sound.Loops);
             File.WriteAllText(clip.HashFile, clip.Hash);
         }
         catch (YamlException fault)
@@ -67,20 +71,26 @@ public static class SoundBaker
 
     private static void DeleteAllBut(List<Clip> clips, string bakedFolder)
     {
-        var wanted = clips.Select(clip => clip.WavFile).ToHashSet();
-        foreach (var file in Directory.GetFiles(Path.GetFullPath(bakedFolder), "*.wav", SearchOption.AllDirectories).Except(wanted))
+        var wanted = clips.Select(clip => clip.Baked).ToHashSet();
+        var baked = Directory.GetFiles(Path.GetFullPath(bakedFolder), "*.*", SearchOption.AllDirectories).Where(IsSound);
+        foreach (var file in baked.Except(wanted))
         {
             File.Delete(file);
             File.Delete(Path.ChangeExtension(file, ".hash"));
         }
     }
 
-    private sealed record Clip(string Source, string Target, string Hash, Func<float[][]> Render)
+    /// <summary>Clip files, and the uncompressed files that were baked before them.</summary>
+    private static bool IsSound(string file) => Path.GetExtension(file) is ClipExtension or ".wav";
+
+    private sealed record Sound(float[][] Channels, bool Loops);
+
+    private sealed record Clip(string Source, string Target, string Hash, Func<Sound> Render)
     {
-        public string WavFile => Target + ".wav";
+        public string Baked => Target + ClipExtension;
 
         public string HashFile => Target + ".hash";
 
-        public bool IsCurrent => File.Exists(WavFile) && File.Exists(HashFile) && File.ReadAllText(HashFile) == Hash;
+        public bool IsCurrent => File.Exists(Baked) && File.Exists(HashFile) && File.ReadAllText(HashFile) == Hash;
     }
 }
