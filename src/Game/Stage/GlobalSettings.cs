@@ -18,8 +18,14 @@ public sealed class GlobalSettings : Global
         GameInput.DisableMove = GameInput.DisableJump = GameInput.ForceRight = false;
         Audio.Volume = PrefsData.Volume;
         LoadStoredSettings();
-        if (!EngineLocal<Run>.Value.HasAppliedScreen)
-            (Screen.IsFullScreen, EngineLocal<Run>.Value.HasAppliedScreen) = (Settings.Quality.FullScreen, true);
+
+        // The stored choice opens the game; later scenes find the window as the player left it.
+        var run = EngineLocal<Run>.Value;
+        if (!run.HasAppliedScreen)
+        {
+            Screen.IsFullScreen = Settings.Quality.FullScreen;
+            run.HasAppliedScreen = true;
+        }
     }
 
     /// <summary>The player may switch full screen at any time, and the system may too; the choice is kept for the next run.</summary>

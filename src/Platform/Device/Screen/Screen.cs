@@ -17,7 +17,7 @@ public static class Screen
     /// <summary>The size, with the rate at which the game draws.</summary>
     public static Resolution Resolution => new(Width, Height, (int)MathF.Round(1 / Engine.FrameTime));
 
-    /// <summary>Kept up to date by the host.</summary>
+    /// <summary>Set to ask the host to fill the display, or to leave it; the host sets it too when the system changes it.</summary>
     public static bool IsFullScreen { get => State.IsFullScreen; set => State.IsFullScreen = value; }
 
     /// <summary>What the game wishes; the host passes it on to the system.</summary>
