@@ -86,7 +86,7 @@ internal sealed class MenuKeys
         return false;
     }
 
-    /// <summary>The arrow that the stick stands for: it must lean clearly one way to take one, and stays on it while it still leans.</summary>
+    /// <summary>The arrow that the stick stands for: it must lean clearly one way to take one, and keeps it while it still leans.</summary>
     private static Key StickArrow(Vector2 stick, Key before)
     {
         var lean = before switch

@@ -31,7 +31,9 @@ public class UICommand
 
     public void Reset() => (Key, MousePosition, Control, Shift, Alt) = (KeyCommand.None, Vector2.Zero, false, false, false);
 
-    /// <summary>Reads this frame's keys, and the controller's that stand for them; true when there is a command, or shift or control is held.</summary>
+    /// <summary>
+    /// Reads this frame's keys, and the controller's that stand for them; true when there is a command, or shift or control is held.
+    /// </summary>
     public bool GetDefaultInput()
     {
         if (_IsHeldOver && (_IsHeldOver = Input.AnyHeld || IsStickPushed()))
