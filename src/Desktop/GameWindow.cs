@@ -60,6 +60,8 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
         Play(engine, frames: 1);
         using var speaker = Speaker.Open(engine.Mixer);
         _Controllers.Start();
+        if (HasTouchScreen())
+            engine.Input.ExpectTouch();
 
         var events = new EventPump(engine, Display, _Controllers, _Mode);
         var pacer = new FramePacer();
@@ -89,6 +91,19 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
         Display.Dispose();
         SDL_DestroyWindow(_Window);
         SDL_Quit();
+    }
+
+    /// <summary>A touchpad moves the pointer; only a screen that is touched shows the on-screen pad from the start.</summary>
+    private static bool HasTouchScreen()
+    {
+        using var devices = SDL_GetTouchDevices();
+        for (var i = 0; i < (devices?.Count ?? 0); i++)
+        {
+            if (SDL_GetTouchDeviceType(devices![i]) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+                return true;
+        }
+
+        return false;
     }
 
     private static TimeSpan Now() => TimeSpan.FromMicroseconds(SDL_GetTicksNS() / 1000.0);

@@ -33,7 +33,8 @@ public static class Input
 
     /// <summary>
     /// Whether a finger or the mouse is the player's input: a touch, or a click on the screen, makes it so, and a key of play,
-    /// a controller's button or its stick ends it. Modifier and function keys change nothing. No one is pointing at the start.
+    /// a controller's button or its stick ends it. Modifier and function keys change nothing. At the start it is so only on a
+    /// touch screen.
     /// </summary>
     public static bool IsPointing => State.IsPointing;
 

@@ -10,6 +10,7 @@ internal enum InputEventKind
     Stick,
     Touch,
     Lift,
+    ExpectTouch,
 }
 
 internal readonly record struct InputEvent(InputEventKind Kind, Key Key = Key.None, long Id = 0, Vector2 Value = default);

@@ -26,4 +26,7 @@ public sealed class InputQueue
     public void TouchAt(long id, Vector2 position) => Events.Enqueue(new InputEvent(InputEventKind.Touch, Id: id, Value: position));
 
     public void Lift(long id) => Events.Enqueue(new InputEvent(InputEventKind.Lift, Id: id));
+
+    /// <summary>Takes the player to be playing by finger, as a host does at the start when its screen is a touch screen.</summary>
+    public void ExpectTouch() => Events.Enqueue(new InputEvent(InputEventKind.ExpectTouch));
 }

@@ -96,6 +96,9 @@ internal sealed class InputState
             case InputEventKind.Touch:
                 Touch(input.Id, input.Value);
                 break;
+            case InputEventKind.ExpectTouch:
+                IsPointing = true;
+                break;
             case InputEventKind.Lift:
                 if (Fingers.Find(input.Id) is { FingerId: 0 })
                     Click(0, down: false);

@@ -154,6 +154,7 @@ public sealed class InputTests : EngineTest
             ("stick", () => Engine.Input.MoveStick(new Vector2(0.9f, 0))),
             ("click", () => Click(new Vector2(640, 360))),
             ("d-pad", () => Engine.Input.Press(Key.PadLeft)),
+            ("a touch screen", Engine.Input.ExpectTouch),
         };
         Step();
         Assert.False(Input.IsPointing);
@@ -167,7 +168,7 @@ public sealed class InputTests : EngineTest
 
         Assert.Equal(
             ["click off the screen: False", "touch: True", "control: True", "F11: True", "arrow: False", "click: True",
-                "stick drift: True", "stick: False", "click: True", "d-pad: False"], seen);
+                "stick drift: True", "stick: False", "click: True", "d-pad: False", "a touch screen: True"], seen);
     }
 
     private static Key[] MenuKeysPressed() =>
