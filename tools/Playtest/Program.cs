@@ -23,7 +23,7 @@ try
         ["solve", .. var levels and not []] => ForEach(levels, "solved", level => Console.WriteLine(Solver.Solve(level))),
         ["survey", .. var levels] => Tabulate(levels),
         ["campaign"] => Say($"The campaign played {Campaign.Run()} levels, the ending and the level select"),
-        ["monkey", "--frames", var frames, "--seed", var seed] => Romp(Number(frames), Number(seed)),
+        ["monkey", "--frames", var frames, "--seed", var seed] => Romp(Number(frames), Seed(seed)),
         ["bench", .. var levels] => Measure(OrAll(levels)),
         ["shot", var scene, var frame, var path] => Save(Shot.Take(scene, Number(frame)), path),
         ["map", var level, var path] => Save(Map.Draw(level), path),
@@ -38,7 +38,15 @@ catch (Exception exception) when (IsFinding(exception))
 static bool IsFinding(Exception exception) =>
     exception is PlaytestException or ContentException or FileNotFoundException or FormatException;
 
-static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+/// <summary>A count of frames or the like: a whole number, 0 or more.</summary>
+static int Number(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+    ? number
+    : throw new FormatException($"'{text}' is not a count: give a whole number, 0 or more.");
+
+/// <summary>Any 64-bit number, with or without a sign.</summary>
+static ulong Seed(string text) => ulong.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var seed) ? seed
+    : long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var signed) ? unchecked((ulong)signed)
+    : throw new FormatException($"'{text}' is not a seed: give a whole number of up to 64 bits.");
 
 static int Say(string result, int status = 0)
 {
@@ -82,9 +90,9 @@ static int Tabulate(string[] levels)
     return ForEach(levels, "measured", level => figures.Add(Survey.Take(level)), () => FiguresTable.Write(figures, Console.Out));
 }
 
-static int Romp(int frames, int seed)
+static int Romp(int frames, ulong seed)
 {
-    new Monkey((ulong)seed).Run(frames);
+    new Monkey(seed).Run(frames);
     return Say($"The monkey found nothing in {frames} frames");
 }
 
