@@ -117,7 +117,8 @@ public sealed class Monkey(ulong seed)
                 return;
             if (frame > PatienceFrames)
                 throw Finding("no input moves the game on");
-            if (frame % framesATry == 0 && Global.IsGamePaused)
+            // The back key closes a pause menu, and an overlay that holds the hero without pausing, as the main menu's settings do.
+            if (frame % framesATry == 0 && (Global.IsGamePaused || GameInput.DisableMove))
                 pilot.Tap(Input.Back);
             if (frame % 2 == 0 && Player.Instance is null)
                 Click(pilot);
