@@ -59,7 +59,7 @@ internal static class KeyTable
         SDL_GAMEPAD_BUTTON_DPAD_DOWN => Key.PadDown,
         SDL_GAMEPAD_BUTTON_DPAD_LEFT => Key.PadLeft,
         SDL_GAMEPAD_BUTTON_DPAD_RIGHT => Key.PadRight,
-        SDL_GAMEPAD_BUTTON_START => Input.Back,
+        SDL_GAMEPAD_BUTTON_START or SDL_GAMEPAD_BUTTON_BACK => Input.Back,
         _ => Key.None,
     };
 }

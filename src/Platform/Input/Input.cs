@@ -5,7 +5,7 @@ namespace Tavren.Platform;
 /// <summary>The player's input in this frame. Presses and releases last exactly one frame, and none is lost for being short.</summary>
 public static class Input
 {
-    /// <summary>The back key: Escape, which a controller's start button also presses.</summary>
+    /// <summary>The back key: Escape, which a controller's start and back buttons also press.</summary>
     public const Key Back = Key.Escape;
 
     private const float StickDeadZone = 0.35f;
@@ -49,7 +49,7 @@ public static class Input
     /// <summary>
     /// Whether a menu takes the key as pressed in this frame. The arrows come from the keys, a controller's D-pad and its left stick,
     /// and repeat while held; Return also from Space and a controller's bottom face button; Escape, the back key, also from its
-    /// right face button, as well as its start button. Any other key reads as <see cref="WasPressed(Key)"/>.
+    /// right face button, as well as its start and back buttons. Any other key reads as <see cref="WasPressed(Key)"/>.
     /// </summary>
     public static bool WasMenuPressed(Key key) => MenuKeys.Covers(key) ? State.MenuKeys.WasPressed(key) : WasPressed(key);
 
