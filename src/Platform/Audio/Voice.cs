@@ -15,7 +15,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     private const float FadeInFrames = 256;
 
     /// <summary>A cue at this peak level or above asks for its whole dip; a quieter one, as its tail dies away, for a share of it.</summary>
-    private const float FullDuckLevel = 0.1f;
+    private const float FullDuckLevel = 0.25f;
 
     /// <summary>How quickly a cue's peak level is let fall, so that it follows the sound's outline and not its every wave.</summary>
     private static readonly float _EnvelopeFall = MathF.Exp(-1 / (0.03f * Mixer.SampleRate));

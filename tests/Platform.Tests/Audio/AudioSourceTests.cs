@@ -122,8 +122,8 @@ public sealed class AudioSourceTests : EngineTest
 
     [Theory]
     [InlineData(AudioBus.Music, 10, 1, -10)]
-    [InlineData(AudioBus.Music, 10, 0.3f, -10)]
-    [InlineData(AudioBus.Music, 10, 0.1f, -5)]
+    [InlineData(AudioBus.Music, 10, 0.6f, -10)]
+    [InlineData(AudioBus.Music, 10, 0.25f, -5)]
     [InlineData(AudioBus.Music, 10, 0, 0)]
     [InlineData(AudioBus.Music, 0, 1, 0)]
     [InlineData(AudioBus.Effects, 10, 1, 0)]
