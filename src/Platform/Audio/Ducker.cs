@@ -7,7 +7,7 @@ namespace Tavren.Platform;
 internal sealed class Ducker
 {
     private const float AttackSeconds = 0.008f;
-    private const float ReleaseSeconds = 0.3f;
+    private const float ReleaseSeconds = 0.15f;
 
     /// <summary>A dip this shallow is no dip.</summary>
     private const float Unheard = 0.01f;
