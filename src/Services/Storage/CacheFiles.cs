@@ -67,6 +67,22 @@ public abstract class CacheFiles
         return null;
     }
 
+    /// <summary>
+    /// <see cref="LoadTexture"/> beside the frames, since a large picture takes longer to decode than a frame may last: the first of the
+    /// files that holds a picture, or null. A file that cannot be read counts as missing.
+    /// </summary>
+    public static Task<Texture?> LoadTextureAsync(params string?[] paths) => Task.Run(() =>
+    {
+        try
+        {
+            return paths.Select(LoadTexture).FirstOrDefault(texture => texture is not null);
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            return null;
+        }
+    });
+
     internal static void WritePicture(Texture texture, string path) => SafeFile.Write(path, texture.EncodeJpeg(JpegQuality));
 
     /// <summary>One entry of a folder, on any system.</summary>

@@ -42,12 +42,15 @@ public sealed class NotificationTests : ServiceTest
     [Fact]
     public void A_forced_notification_opens_the_page_once_and_reading_outlasts_a_merge()
     {
-        Publish(Note(1, note => note.ForceShow = true), Note(2), Note(3));
+        var picture = Server.Reply("/one.png", Picture(width: 5));
+        Publish(Note(1, note => (note.ForceShow, note.ImageName, note.ImageUrl) = (true, "one", picture)), Note(2), Note(3));
         StartAndDownload();
         Layouts.Load(Engine);
         Assert.Equal("3", Find<NotificationButton>().UnreadText.Text);
         Step(4);
-        Assert.Equal("پیام 1", Find<NotificationItemView>().Title.Text);
+        var view = Find<NotificationItemView>();
+        Assert.Equal("پیام 1", view.Title.Text);
+        AwaitBackground(() => view.Image.Picture is { Width: 5 });
 
         Manager.StartDownload();
         Download(after: 1, () => Manager.IsDownloading);

@@ -139,6 +139,8 @@ public sealed class PromotionTests : ServiceTest
 
         Manager.Next();
         menu.ShowPage(page);
+        Assert.Null(page.Image.Picture);
+        AwaitBackground(() => page.Image.Picture is not null);
         Assert.Equal((Persian.Convert("sghl"), 8), (page.GameTitle.Text, page.Image.Picture!.Width));
         Assert.Equal(["play(a.mp4, None)"], Phone.Calls);
     }

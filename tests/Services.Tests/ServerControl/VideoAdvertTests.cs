@@ -21,7 +21,7 @@ public sealed class VideoAdvertTests : ServiceTest
 
         var card = Find<CustomInterstitialBannerView>();
         Assert.Equal((0f, 0f, false), (Time.Scale, Platform.Audio.Volume, BannerAdManager.IsBannerEnable));
-        Assert.NotNull(card.Banner.Picture);
+        AwaitBackground(() => card.Banner.Picture is not null);
         Click(new Vector2(640, 360));
         Tap(Key.Escape);
         Assert.Equal((1f, 1f, true), (Time.Scale, Platform.Audio.Volume, BannerAdManager.IsBannerEnable));

@@ -87,4 +87,15 @@ public sealed class DocumentTests : ServiceTest
         Assert.True(Advertisement.Utility.SaveTextureToFile(new Texture(width, 3), path));
         Assert.Equal((isKept, isKept), (Advertisement.Utility.LoadTexture(path) is not null, File.Exists(path)));
     }
+
+    [Fact]
+    public async Task A_picture_cut_short_is_no_picture_and_is_deleted_at_once()
+    {
+        var path = Advertisement.Utility.GetFilePath("cut.jpg");
+        Directory.CreateDirectory(Advertisement.Utility.RooPath);
+        File.WriteAllBytes(path, [0xFF, 0xD8, 0xFF, 0xE0, 0x00, 0x10]);
+
+        var picture = await Advertisement.Utility.LoadTextureAsync(path).WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Equal((null, false), (picture, File.Exists(path)));
+    }
 }

@@ -57,22 +57,23 @@ public class Texture : Asset, ILoadable<Texture>
 
     public static Texture? Load(ContentLibrary content, string name) => content.Folder.Pictures.FindPicture(name);
 
-    /// <summary>Reads a PNG or JPEG file's bytes; null when they are damaged or absurdly large.</summary>
+    /// <summary>
+    /// Reads a PNG or JPEG file's bytes; null when they are damaged, cut short or absurdly large. The work is bounded by the size of
+    /// the bytes, so that no file, however made, keeps the caller waiting.
+    /// </summary>
     public static Texture? Decode(byte[] bytes)
     {
+        if (PictureCheck.SizeOf(bytes) is not var (width, height) || (long)width * height > MostDecodedPixels)
+            return null;
+
         try
         {
-            if (ImageInfo.FromStream(new MemoryStream(bytes)) is not { } info
-                || (long)info.Width * info.Height is <= 0 or > MostDecodedPixels)
-            {
-                return null;
-            }
-
-            var image = ImageResult.FromMemory(bytes, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
-            return new Texture(image.Width, image.Height, image.Data);
+            var image = ImageResult.FromStream(new PictureStream(bytes), StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+            return image.Width == width && image.Height == height ? new Texture(width, height, image.Data) : null;
         }
-        catch (InvalidOperationException)
+        catch (Exception exception) when (exception is not OutOfMemoryException)
         {
+            // The decoder says that a file is damaged in many ways, and a damaged file is all that any of them means.
             return null;
         }
     }

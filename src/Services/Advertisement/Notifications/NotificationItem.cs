@@ -10,10 +10,12 @@ public class NotificationItem : Component
     public Color DefaultTextColor = Color.White;
     public Color SelectedTextColor = Color.Black;
 
+    private Task<Texture?>? _Picture;
+
     public NotificationListPage? ListView { get; set; }
 
-    /// <summary>The notification's picture, once <see cref="LoadTexture"/> has found it.</summary>
-    public Texture? Sprite { get; private set; }
+    /// <summary>The notification's picture, once <see cref="LoadTexture"/> has found and decoded it.</summary>
+    public Texture? Sprite => _Picture is { IsCompletedSuccessfully: true } picture ? picture.Result : null;
 
     public NotificationList.Notification? Notification
     {
@@ -45,9 +47,10 @@ public class NotificationItem : Component
 
     public void Select() => ListView.OrNull()?.Select(this);
 
-    public void LoadTexture() => Sprite ??= Utility.LoadTexture(Utility.GetNoteImageFile(Notification?.ImageName));
+    /// <summary>Starts decoding the picture beside the frames, unless that has begun already.</summary>
+    public void LoadTexture() => _Picture ??= Utility.LoadTextureAsync(Utility.GetNoteImageFile(Notification?.ImageName));
 
-    protected override void OnDestroyed() => Sprite = null;
+    protected override void OnDestroyed() => _Picture = null;
 
     private void RefreshText() => Text?.Text = Notification is { Read: false } ? $"<b>{Notification.Title}</b>" : Notification?.Title ?? "";
 }

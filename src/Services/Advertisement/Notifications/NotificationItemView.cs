@@ -28,4 +28,11 @@ public class NotificationItemView : Component
     }
 
     protected override void OnFirstFrame() => Show(null);
+
+    /// <summary>The picture comes when it has been decoded.</summary>
+    protected override void OnFrame()
+    {
+        if (_NotificationItem?.Sprite is { } sprite && Image.Picture != sprite)
+            (Image.Picture, Image.Enabled) = (sprite, true);
+    }
 }

@@ -60,14 +60,20 @@ public sealed partial class AdvertisementManager : ListDownloader
     }
 
     /// <summary>The promoted game's picture that suits the screen best.</summary>
-    public Texture? GetGameImage()
+    public Texture? GetGameImage() => GameImageFiles().Select(Utility.LoadTexture).FirstOrDefault(texture => texture is not null);
+
+    /// <summary><see cref="GetGameImage"/> decoded beside the frames.</summary>
+    public Task<Texture?> GetGameImageAsync() => Utility.LoadTextureAsync(GameImageFiles());
+
+    public Texture? GetSmallBannerImage() => Utility.LoadTexture(GetSmallBannerImageFile(_ShowingGame?.ImageName));
+
+    /// <summary>The pictures to try, the best first: the one for the screen, then the other shape, then the small banner.</summary>
+    private string?[] GameImageFiles()
     {
         var (wide, tall) = (GetLandscapeImageFile(_ShowingGame?.ImageName), GetPortraitImageFile(_ShowingGame?.ImageName));
         var (best, other) = IsLandscape ? (wide, Portrait ? tall : null) : (tall, Landscape ? wide : null);
-        return Utility.LoadTexture(best) ?? Utility.LoadTexture(other) ?? GetSmallBannerImage();
+        return [best, other, GetSmallBannerImageFile(_ShowingGame?.ImageName)];
     }
-
-    public Texture? GetSmallBannerImage() => Utility.LoadTexture(GetSmallBannerImageFile(_ShowingGame?.ImageName));
 
     /// <summary>Opens the promoted game's store page and counts it as viewed; without one, the makers' product page.</summary>
     public void OpenPage()

@@ -9,6 +9,8 @@ public class AdvertisementPage : MenuPage
     public CanvasText GameTitle = null!;
     public CanvasText GameDescription = null!;
 
+    private Task<Texture?>? _Picture;
+
     public override void Show()
     {
         base.Show();
@@ -19,15 +21,23 @@ public class AdvertisementPage : MenuPage
         }
 
         manager.PlayMovie();
-        (Image.Picture, GameTitle.Text, GameDescription.Text) = (manager.GetGameImage(), manager.GameTitle, manager.GameDescription);
+        (Image.Picture, GameTitle.Text, GameDescription.Text) = (null, manager.GameTitle, manager.GameDescription);
+        _Picture = manager.GetGameImageAsync();
         if (!manager.IsAvailable)
             Back();
     }
 
     public override void Hide()
     {
-        (Image.Picture, GameTitle.Text, GameDescription.Text) = (null, "", "");
+        (_Picture, Image.Picture, GameTitle.Text, GameDescription.Text) = (null, null, "", "");
         base.Hide();
+    }
+
+    /// <summary>The picture comes when it has been decoded.</summary>
+    protected override void OnFrame()
+    {
+        if (_Picture is { IsCompleted: true } picture)
+            (_Picture, Image.Picture) = (null, picture.Result);
     }
 
     public void OpenPage() => AdvertisementManager.Instance?.OpenPage();

@@ -8,6 +8,7 @@ public class CustomInterstitialBannerView : Component
     public CanvasImage Banner = null!;
 
     private Showing? _Showing;
+    private Task<Texture?>? _Picture;
 
     /// <param name="video">The video that was watched.</param>
     /// <param name="bannerEnable">Whether banners are to come back when the card closes.</param>
@@ -16,7 +17,8 @@ public class CustomInterstitialBannerView : Component
     {
         _Showing = new Showing(video, bannerEnable, result, _Showing?.Freeze ?? GameFreeze.Begin());
         GameObject.SetActive(true);
-        Banner.Picture = Utility.LoadTexture(CustomInterstitialManager.ImagePath(video));
+        Banner.Picture = null;
+        _Picture = Utility.LoadTextureAsync(CustomInterstitialManager.ImagePath(video));
     }
 
     /// <summary>Opens the video's link; the card stays.</summary>
@@ -28,7 +30,7 @@ public class CustomInterstitialBannerView : Component
 
     public void Close()
     {
-        (var closed, _Showing) = (_Showing, null);
+        (var closed, _Showing, _Picture) = (_Showing, null, null);
         Banner.Picture = null;
         GameObject.SetActive(false);
         closed?.Freeze.End();
@@ -39,8 +41,11 @@ public class CustomInterstitialBannerView : Component
 
     protected virtual bool UserPressedMenuButton() => Input.WasPressed(Input.Back) || Input.WasPressed(Key.Menu);
 
+    /// <summary>The picture comes when it has been decoded, while the card already shows.</summary>
     protected override void OnFrame()
     {
+        if (_Picture is { IsCompleted: true } picture)
+            (_Picture, Banner.Picture) = (null, picture.Result);
         if (UserPressedMenuButton())
             Close();
     }
