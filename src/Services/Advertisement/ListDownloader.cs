@@ -33,14 +33,24 @@ public abstract class ListDownloader : Component
 
     private protected abstract IEnumerator Download();
 
-    private protected IEnumerator FetchList(string url, Action<string> adopt)
+    /// <param name="url">The list's address.</param>
+    /// <param name="adopt">A routine that takes the list's text in, reading and writing it beside the frames.</param>
+    private protected IEnumerator FetchList(string url, Func<string, IEnumerator> adopt)
     {
-        using var request = TextRequest.Get(url);
-        yield return request;
-        if (request.HasDocument())
-            adopt(request.Text);
-        else
-            _IsDownloadCompleted = false;
+        string document;
+        using (var request = TextRequest.Get(url))
+        {
+            yield return request;
+            if (!request.HasDocument())
+            {
+                _IsDownloadCompleted = false;
+                yield break;
+            }
+
+            document = request.Text;
+        }
+
+        yield return adopt(document);
     }
 
     /// <summary>Fetches a file that has an address and is not in the cache yet.</summary>

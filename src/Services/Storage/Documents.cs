@@ -18,6 +18,23 @@ internal static class Documents
     public static T? FromText<T>(string xml, Action<Exception>? report = null) where T : class, IStreamable, new() =>
         Read<T>(document => SaveUtil.LoadFromXmlContent(document, xml), report);
 
+    /// <summary>Reads a document, and throws when it is damaged: for work beside the frames, which leaves the log to them.</summary>
+    public static T Parse<T>(string xml) where T : class, IStreamable, new()
+    {
+        var document = new T();
+        SaveUtil.LoadFromXmlContent(document, xml);
+        return document;
+    }
+
+    /// <summary>Writes a document that nothing else holds yet, and throws on a failing disk: for work beside the frames.</summary>
+    /// <returns>True, for a <see cref="BackgroundWork{T}"/> whose outcome tells whether it was written.</returns>
+    public static bool Write(ISavable document, string path)
+    {
+        PCSaveGame.SaveToXmlFile(document, path);
+        document.SetAsClean();
+        return true;
+    }
+
     /// <summary>The old file stays until the new one is whole.</summary>
     public static bool ToFile(ISavable document, string path)
     {

@@ -10,8 +10,8 @@ public static partial class Utility
     private const byte GzipSignature = 0x1F;
     private const int BlockSize = 4096;
 
-    // A few kilobytes of gzip can stand for gigabytes.
-    private const int MaxInflatedSize = 16 * 1024 * 1024;
+    /// <summary>A few kilobytes of gzip can stand for gigabytes; inflated, a reply may be no larger than a document may come.</summary>
+    private static readonly int _MostInflatedBytes = HttpLimits.Document.Bytes;
 
     /// <summary>The text of a server's reply, inflated if it came gzip-compressed.</summary>
     /// <exception cref="InvalidDataException">The compressed reply is corrupt, cut off or absurdly large.</exception>
@@ -47,7 +47,7 @@ public static partial class Utility
         Span<byte> block = stackalloc byte[BlockSize];
         while (gzip.Read(block) is > 0 and int count)
         {
-            if (inflated.Length + count > MaxInflatedSize)
+            if (inflated.Length + count > _MostInflatedBytes)
                 throw new InvalidDataException("The compressed data is too large.");
             inflated.Write(block[..count]);
         }

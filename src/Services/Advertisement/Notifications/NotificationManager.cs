@@ -81,17 +81,35 @@ public sealed class NotificationManager : ListDownloader
         }
     }
 
-    private void Merge(string document)
+    /// <summary>
+    /// Takes this application's notifications from the document, with the read flags that the inbox holds. The document is read, and the
+    /// new inbox written, beside the frames; a flag that a view sets meanwhile is carried over when the new inbox takes the old one's place.
+    /// </summary>
+    private IEnumerator Merge(string document)
     {
-        if (Documents.FromText<NotificationList>(document)?.Notifications is not { } all)
-            return;
+        var reading = new BackgroundWork<NotificationList.Notification?[]?>(() => Documents.Parse<NotificationList>(document).Notifications);
+        yield return reading;
+        if (reading.Outcome() is not { } all)
+            yield break;
 
+        var merged = new NotificationList
+        {
+            Notifications = [.. all.Present().Where(notification => notification.BundleIdentifier == App.Identifier)],
+        };
+        KeepReadFlags(merged);
+        var writing = new BackgroundWork<bool>(() => Documents.Write(merged, NotificationListFilePath));
+        yield return writing;
+        writing.Outcome();
+        KeepReadFlags(merged);
+        _NotificationList = merged;
+    }
+
+    /// <summary>Gives each notification of the new inbox the read flag of the first of the same id in the present one.</summary>
+    private void KeepReadFlags(NotificationList merged)
+    {
         var known = Inbox.ToLookup(notification => notification.Id);
-        var ours = all.Present().Where(notification => notification.BundleIdentifier == App.Identifier).ToArray();
-        foreach (var notification in ours)
+        foreach (var notification in merged.Notifications.Present())
             notification.Read = known[notification.Id].FirstOrDefault(notification).Read;
-        _NotificationList.Notifications = ours;
-        SaveNotificationList();
     }
 
     private bool IsRegistered(string? tag) =>

@@ -46,13 +46,12 @@ public sealed partial class AdvertisementManager
         yield return FetchMedia(MediaDownload.OfFile(ShortestMovie), game.MovieUrl, Utility.GetMovieFile(game.ImageName));
     }
 
-    private void Adopt(string document)
+    private IEnumerator Adopt(string document)
     {
-        if (Documents.FromText<GameList>(document) is not { } list)
-            return;
-
-        list.Games = [.. list.Games.Present()];
-        Framework.Utility.QuickSort(list.Games, new GameComparer());
+        var reading = new BackgroundWork<GameList>(() => Sorted(Documents.Parse<GameList>(document)));
+        yield return reading;
+        if (reading.Outcome() is not { } list)
+            yield break;
 
         // Obsolete media go first: once the new versions are on record, nothing would tell them from current ones.
         var newGames = list.Games.Present().ToLookup(game => game.PackageName);
@@ -62,8 +61,17 @@ public sealed partial class AdvertisementManager
             DeleteMediaOf(old);
         }
 
-        _HasServerList = Documents.ToFile(list, GameListSaveFilePath);
-        if (_HasServerList && list.Games.Length > 0)
+        var writing = new BackgroundWork<bool>(() => Documents.Write(list, GameListSaveFilePath));
+        yield return writing;
+        _HasServerList = writing.Outcome();
+        if (_HasServerList && list.Games is [_, ..])
             _LocalGameList = list;
+    }
+
+    private static GameList Sorted(GameList list)
+    {
+        list.Games = [.. list.Games.Present()];
+        Framework.Utility.QuickSort(list.Games, new GameComparer());
+        return list;
     }
 }

@@ -15,10 +15,18 @@ public abstract partial class InterstitialManager
     /// <summary>Applies a configuration document. Zones and services that it does not name keep their values.</summary>
     public void Load(string? content)
     {
-        if (string.IsNullOrEmpty(content) || AppSetting.Instance is not { } app)
+        if (!string.IsNullOrEmpty(content))
+            Apply(Documents.FromText<InterstitialData>(content, ReportUnreadable));
+    }
+
+    private static void ReportUnreadable(Exception failure) => Log.Info(failure.Message);
+
+    private void Apply(InterstitialData? configuration)
+    {
+        if (AppSetting.Instance is not { } app)
             return;
 
-        var games = (Documents.FromText<InterstitialData>(content, failure => Log.Info(failure.Message))?.Games).Present();
+        var games = (configuration?.Games).Present();
         if ((games.FirstOrDefault(game => game.Id == app.MarketAppId) ?? games.FirstOrDefault(game => game.Id == app.AppId)) is { } ours)
             Apply(ours);
     }
@@ -50,9 +58,20 @@ public abstract partial class InterstitialManager
             yield break;
         }
 
-        using var request = TextRequest.Get(Framework.Utility.UntiCacheURL(Url));
-        yield return request;
-        _Schedule.IsComplete = request.HasDocument();
-        Load(request.Text);
+        string document;
+        using (var request = TextRequest.Get(Framework.Utility.UntiCacheURL(Url)))
+        {
+            yield return request;
+            _Schedule.IsComplete = request.HasDocument();
+            document = request.Text;
+        }
+
+        if (document.Length == 0)
+            yield break;
+
+        // The document is read beside the frames; only what it sets is applied by the frame.
+        var reading = new BackgroundWork<InterstitialData>(() => Documents.Parse<InterstitialData>(document));
+        yield return reading;
+        Apply(reading.Outcome(ReportUnreadable));
     }
 }

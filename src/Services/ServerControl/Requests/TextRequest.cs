@@ -1,11 +1,15 @@
 namespace Tavren.ServerControl;
 
-/// <summary>A request whose reply is text, which may come compressed. A reply that cannot be inflated is a failed request.</summary>
+/// <summary>
+/// A request whose reply is text, which may come compressed and is inflated beside the frames. A reply that cannot be inflated is a
+/// failed request.
+/// </summary>
 internal sealed class TextRequest(HttpRequest request) : IWaitable, IDisposable
 {
+    private Task<string>? _Reading;
     private bool _IsRead;
 
-    public bool IsDone => _IsRead || (request.IsDone && Read());
+    public bool IsDone => _IsRead || (Reading is { IsCompleted: true } reading && Read(reading));
 
     public string? Error { get; private set; }
 
@@ -27,19 +31,29 @@ internal sealed class TextRequest(HttpRequest request) : IWaitable, IDisposable
         return Text.Length > 0;
     }
 
+    /// <summary>The reply's inflating, which begins once the transfer has ended.</summary>
+    private Task<string>? Reading
+    {
+        get
+        {
+            if (_Reading is null && request.IsDone)
+            {
+                var reply = request.Bytes;
+                _Reading = Task.Run(() => Framework.Utility.GetText(reply));
+            }
+
+            return _Reading;
+        }
+    }
+
     public void Dispose() => request.Dispose();
 
-    private bool Read()
+    private bool Read(Task<string> reading)
     {
-        try
-        {
-            (Text, Error) = (Framework.Utility.GetText(request.Bytes), request.Error);
-        }
-        catch (Exception exception) when (exception is InvalidDataException or IOException)
-        {
-            Error = exception.Message;
-        }
-
+        if (reading.IsCompletedSuccessfully)
+            (Text, Error) = (reading.Result, request.Error);
+        else
+            Error = reading.Exception?.GetBaseException().Message ?? "The reply could not be read.";
         return _IsRead = true;
     }
 }

@@ -20,40 +20,69 @@ public abstract partial class CustomInterstitialManager
 
     private IEnumerator TryAgain()
     {
-        using var request = TextRequest.Get(Framework.Utility.UntiCacheURL(GetUrl));
-        yield return request;
-        if (!request.HasDocument())
-            yield break;
+        string document;
+        using (var request = TextRequest.Get(Framework.Utility.UntiCacheURL(GetUrl)))
+        {
+            yield return request;
+            if (!request.HasDocument())
+                yield break;
+
+            document = request.Text;
+        }
 
         _Schedule.IsComplete = true;
-        if (Documents.FromText<CustomInterstitialData>(request.Text, failure => Log.Info(failure.Message)) is { Videos: not null } list)
-            MergeInterstitials(list);
+        var reading = new BackgroundWork<CustomInterstitialData>(() => Validated(Documents.Parse<CustomInterstitialData>(document)));
+        yield return reading;
+        if (reading.Outcome(failure => Log.Info(failure.Message)) is { Videos: not null } list)
+            yield return MergeInterstitials(list);
 #if DEBUG
         Log.Info("Download custom interstitial completed");
 #endif
     }
 
-    /// <summary>Takes over the videos for this application, with what the device remembers of them.</summary>
-    private void MergeInterstitials(CustomInterstitialData list)
+    private static CustomInterstitialData Validated(CustomInterstitialData list)
     {
         list.Validate();
+        return list;
+    }
+
+    /// <summary>
+    /// Takes over the videos for this application, with what the device remembers of them. The new list is written beside the frames
+    /// before it takes the stored one's place; what a viewing changes meanwhile is carried over then, and written with it.
+    /// </summary>
+    private IEnumerator MergeInterstitials(CustomInterstitialData list)
+    {
         if (list.Videos.Present().Any(video => video.AppIds is null))
         {
             Log.Info("The video list was ignored, because one of its videos has no AppIds.");
-            return;
+            yield break;
         }
 
         var ours = list.Videos.Present().Where(video => video.AppIds!.Any(id => id == MediaId || id == MarketMediaId)).ToArray();
         foreach (var video in ours)
         {
-            if (FindVideo(video.Id) is { } known)
-                (video.SuccessCount, video.LastViewTime) = (known.SuccessCount, known.LastViewTime);
+            KeepViewings(video);
             if (!HasAllowedNames(video))
                 CacheFiles.LogRefusal(VideoPath(video) is null ? $"{video.Directory}/{video.VideoFileName}" : video.ImageFileName);
         }
 
-        _Data.Videos = ours;
+        var pending = _Data.SuccessVidoeIds;
+        var merged = new CustomInterstitialData { Videos = ours, SuccessVidoeIds = pending };
+        var writing = new BackgroundWork<bool>(() => Documents.Write(merged, ListPath));
+        yield return writing;
+        writing.Outcome();
+
+        Array.ForEach(ours, KeepViewings);
+        if (_Data.SuccessVidoeIds != pending)
+            merged.SuccessVidoeIds = _Data.SuccessVidoeIds;
+        _Data = merged;
         SaveData();
+    }
+
+    private void KeepViewings(CustomInterstitialData.InterstitialVideo video)
+    {
+        if (FindVideo(video.Id) is { } known)
+            (video.SuccessCount, video.LastViewTime) = (known.SuccessCount, known.LastViewTime);
     }
 
     private IEnumerator PostSuccessRoutine(int videoId)
