@@ -2,7 +2,8 @@ namespace Tavren.Framework.IO;
 
 public sealed partial class XmlLoadStream
 {
-    // An array may be longer than its children, but a damaged count must not decide how much memory is taken.
+    // An array may be longer than its children, but a damaged count must not decide how much memory is taken. Children beyond the
+    // count are not part of the array.
     private const int MaxItemsWithoutChild = 65536;
 
     public int[] ReadIntArray(XmlElement e) => ReadArray(e, ReadInt);
@@ -34,7 +35,7 @@ public sealed partial class XmlLoadStream
     public T?[] ReadSavableArray<T>(XmlElement e, CreateIStreamable<T> creator) where T : IStreamable
     {
         var items = new T?[ReadCount(e)];
-        foreach (var (index, child) in e.Index())
+        foreach (var (index, child) in e.Index().Take(items.Length))
         {
             if (child.Name != XmlSaveStream.NoData)
                 items[index] = ReadSavable(child, creator);
@@ -45,7 +46,7 @@ public sealed partial class XmlLoadStream
     private static T[] ReadArray<T>(XmlElement e, Func<XmlElement, T> read)
     {
         var items = new T[ReadCount(e)];
-        foreach (var (index, child) in e.Index())
+        foreach (var (index, child) in e.Index().Take(items.Length))
             items[index] = read(child);
         return items;
     }

@@ -123,8 +123,9 @@ public sealed class PreferenceStore
 
             return isWhole && reader.TokenType == JsonTokenType.EndObject && !reader.Read();
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
+            // The second is a name or a text that is not UTF-8.
             return false;
         }
     }

@@ -1,0 +1,268 @@
+using System.Diagnostics;
+using System.Text;
+using CsCheck;
+using Tavren.Advertisement;
+using Tavren.Framework.IO;
+using Tavren.ServerControl;
+
+namespace Tavren.Services.Tests;
+
+/// <summary>
+/// Feeds damaged files and replies of every kind that the game reads from outside through its decoders. Each must end soon, refuse
+/// what it cannot read without failing in a way that shows a fault of its own, and leave every frame free of its work.
+/// </summary>
+public sealed class DecoderFuzzTests : ServiceTest
+{
+    private const string Seed = "0N0XIzNsQ0O2";
+    private const int Inputs = 1500;
+
+    /// <summary>Far longer than any decoding of these small inputs takes; only one that never ends comes near it.</summary>
+    private static readonly TimeSpan _LongestDecoding = TimeSpan.FromSeconds(2);
+
+    private static readonly TimeSpan _LongestFrame = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>
+    /// One change of the kinds that a failing disk, a network or a write cut short makes: a bit flipped, a byte changed, the rest cut
+    /// off, a stretch dropped or a stretch repeated.
+    /// </summary>
+    private static readonly Gen<(int Kind, int At, int Length, byte Value)> _Change =
+        Gen.Select(Gen.Int[0, 4], Gen.Int[0, int.MaxValue], Gen.Int[1, 64], Gen.Byte);
+
+    [Fact]
+    public void Damaged_pictures_decode_to_nothing_or_to_a_picture_of_the_size_they_claim()
+    {
+        var picture = Gradient(24, 16);
+        Fuzz(Damaged(picture.EncodePng(), picture.EncodeJpeg(), picture.EncodeJpeg(quality: 100)), bytes =>
+        {
+            if (Texture.Decode(bytes) is { } decoded)
+                Assert.InRange(decoded.Width * decoded.Height, 1, 4096 * 4096);
+        });
+    }
+
+    [Fact]
+    public void Damaged_documents_are_refused_as_damaged_and_never_as_a_fault_of_their_reader()
+    {
+        var documents = new IStreamable[]
+        {
+            new Advertisement.GameList { Games = [new() { PackageName = "a", Title = "بازی", Priority = 3, Persian = true }, null], Medias = [new()] },
+            new GameList(),
+            new NotificationList { Notifications = [new() { Id = 4, Title = "a<b", Tags = new() { Tags = ["x", "y"] }, Date = new() }] },
+            Validated(new CustomInterstitialData { Videos = [new() { Id = 7, AppIds = ["a"], Markets = [MarketType.Cando] }], SuccessVidoeIds = [7] }),
+            new Framework.Settings(),
+        };
+
+        var xml = documents.Select(document => Encoding.UTF8.GetBytes(SaveUtil.SaveToXmlContent(document))).ToArray();
+        Fuzz(Damaged(xml), bytes => Refused(() => SaveUtil.LoadFromXmlContent(Fresh(documents, bytes.Length), Encoding.UTF8.GetString(bytes))));
+
+        var binary = documents.Select(document => Convert.FromHexString(SaveUtil.SaveToBinaryString(document))).ToArray();
+        Fuzz(Damaged(binary), bytes => Refused(() =>
+        {
+            using var stream = new PCBinaryLoadStream(new MemoryStream(bytes, writable: false));
+            SaveUtil.LoadFromStream(Fresh(documents, bytes.Length), stream);
+        }));
+
+        var hex = binary.Select(bytes => Encoding.ASCII.GetBytes(Convert.ToHexString(bytes))).ToArray();
+        Fuzz(Damaged(hex), bytes => Refused(() =>
+        {
+            Preferences.SetString("fuzz", Encoding.ASCII.GetString(bytes));
+            SaveUtil.LoadBinaryFromPrefs(Fresh(documents, bytes.Length), "fuzz");
+        }));
+    }
+
+    [Fact]
+    public void Damaged_gzip_and_preference_files_are_refused_within_a_documents_size()
+    {
+        var text = SaveUtil.SaveToXmlContent(new NotificationList { Notifications = [new() { Id = 1, Title = new string('x', 3000) }] });
+        Fuzz(Damaged(LoopbackServer.Gzip(text), LoopbackServer.Gzip(new string('a', 1 << 16))), bytes =>
+        {
+            var inflated = Refused(() => Framework.Utility.GetText(bytes));
+            Assert.InRange(inflated?.Length ?? 0, 0, HttpLimits.Document.Bytes);
+        });
+
+        var path = Path.Combine(Directory.CreateDirectory(App.DataFolder).FullName, "fuzz.json");
+        // Fewer: a file that is mended is written back to the disk at once.
+        Fuzz(Damaged("""{ "SDataKey": "0A0B", "VOLKEY": 0.5, "NLEVELKEY": "world2-1", "lives": "3" }"""u8.ToArray()), count: 300, bytes =>
+        {
+            File.WriteAllBytes(path, bytes);
+            new PreferenceStore(path).Get("VOLKEY");
+            foreach (var aside in Directory.GetFiles(App.DataFolder, "fuzz.json.*"))
+                File.Delete(aside);
+        });
+    }
+
+    [Fact]
+    public void No_frame_waits_for_a_reply_however_large_or_damaged()
+    {
+        ToleratesExceptions = true;
+        var largest = NotificationsOfSize(HttpLimits.Document.Bytes - 4096);
+        var pictures = new[] { Picture(), [0xFF, 0xD8, 0xFF, 0xE0, 0x00, 0x10], Gradient(2048, 2048).EncodeJpeg(), Picture()[..^20] };
+        Server.Reply("/small", LoopbackServer.Gzip(Xml(new NotificationList { Notifications = [Note(1)] })));
+        Server.Reply("/largest", LoopbackServer.Gzip(Xml(largest)));
+        Server.Reply("/bomb", LoopbackServer.Gzip(new string(' ', 4 * HttpLimits.Document.Bytes)));
+        Server.Reply("/damaged", Encoding.UTF8.GetBytes(Xml(largest)[..(HttpLimits.Document.Bytes / 2)]));
+        var illustrated = pictures.Select((bytes, index) =>
+            Note(index, note => (note.ImageName, note.ImageUrl) = ($"p{index}", Server.Reply($"/p{index}", bytes)))).ToArray();
+        Server.Reply("/pictures", Xml(new NotificationList { Notifications = illustrated }));
+
+        var manager = Add<NotificationManager>(manager => manager.PersianUrl = Server.Url("/small"));
+        Download(after: 1, () => manager.IsDownloading);
+        var slowest = TimeSpan.Zero;
+        foreach (var (path, count) in new[] { ("/largest", largest.Notifications!.Length), ("/bomb", -1), ("/damaged", -1), ("/pictures", 4) })
+        {
+            var before = manager.GetNotifications().Length;
+            manager.PersianUrl = Server.Url(path);
+            manager.StartDownload();
+            slowest = Max(slowest, TimeSteps(2, frameTime: 1));
+            slowest = Max(slowest, TimeSteps(() => !manager.IsDownloading));
+            Assert.Equal(count < 0 ? before : count, manager.GetNotifications().Length);
+        }
+
+        var items = Enumerable.Range(0, 4).Select(_ => new GameObject("row").AddComponent<NotificationItem>()).ToArray();
+        foreach (var (item, notification) in items.Zip(manager.GetNotifications()))
+            item.Notification = notification;
+        Array.ForEach(items, item => item.LoadTexture());
+        slowest = Max(slowest, TimeSteps(() => items.All(item => item.Sprite is not null || !File.Exists(NoteFile(item)))));
+
+        Assert.Equal([true, false, true, false], items.Select(item => item.Sprite is not null));
+        Assert.True(slowest < _LongestFrame, $"A frame took {slowest.TotalMilliseconds:0} ms.");
+    }
+
+    private static string? NoteFile(NotificationItem item) => Advertisement.Utility.GetNoteImageFile(item.Notification?.ImageName);
+
+    /// <summary>Runs every input through the decoder on a thread of its own, so that one that never ends fails in place of hanging.</summary>
+    private static void Fuzz(Gen<byte[]> inputs, Action<byte[]> decode) => Fuzz(inputs, Inputs, decode);
+
+    private static void Fuzz(Gen<byte[]> inputs, int count, Action<byte[]> decode)
+    {
+        var slowest = TimeSpan.Zero;
+        var run = Task.Run(() =>
+        {
+            // One draw of all the inputs, so that the seed alone decides them.
+            inputs.Array[count].Sample(
+                all =>
+                {
+                    foreach (var bytes in all)
+                    {
+                        var clock = Stopwatch.StartNew();
+                        decode(bytes);
+                        slowest = Max(slowest, clock.Elapsed);
+                    }
+                },
+                iter: 1,
+                threads: 1,
+                seed: Seed);
+        });
+
+        Assert.True(run.Wait(TimeSpan.FromSeconds(60)), "A decoder did not end.");
+        Assert.True(slowest < _LongestDecoding, $"An input took {slowest.TotalMilliseconds:0} ms.");
+    }
+
+    /// <summary>What a reader may say of input that it cannot read; anything else is a fault of the reader.</summary>
+    private static T? Refused<T>(Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception exception) when (exception is FormatException or InvalidDataException or EndOfStreamException
+            or ArgumentException or IOException or System.Xml.XmlException)
+        {
+            return default;
+        }
+    }
+
+    private static void Refused(Action read) => Refused(() =>
+    {
+        read();
+        return true;
+    });
+
+    private static Gen<byte[]> Damaged(params byte[][] samples) =>
+        Gen.Select(Gen.Int[0, samples.Length - 1], _Change.Array[1, 4], (index, changes) => changes.Aggregate(samples[index], Apply));
+
+    private static byte[] Apply(byte[] bytes, (int Kind, int At, int Length, byte Value) change)
+    {
+        if (bytes.Length == 0)
+            return bytes;
+
+        var at = change.At % bytes.Length;
+        var end = Math.Min(bytes.Length, at + change.Length);
+        byte[] changed = [.. bytes];
+        switch (change.Kind)
+        {
+            case 0:
+                changed[at] ^= (byte)(1 << (change.Value & 7));
+                return changed;
+            case 1:
+                changed[at] = change.Value;
+                return changed;
+            case 2:
+                return bytes[..at];
+            case 3:
+                return [.. bytes[..at], .. bytes[end..]];
+            default:
+                return [.. bytes[..end], .. bytes[at..]];
+        }
+    }
+
+    /// <summary>A new, empty record of the kind that the input was made from, picked by its length so that kinds and inputs mix.</summary>
+    private static IStreamable Fresh(IStreamable[] documents, int length) =>
+        (IStreamable)Activator.CreateInstance(documents[length % documents.Length].GetType())!;
+
+    private static CustomInterstitialData Validated(CustomInterstitialData data)
+    {
+        data.Validate();
+        return data;
+    }
+
+    private static NotificationList NotificationsOfSize(int bytes)
+    {
+        var one = Xml(new NotificationList { Notifications = [Note(0)] }).Length;
+        return new NotificationList { Notifications = [.. Enumerable.Range(0, bytes / one).Select(id => Note(id))] };
+    }
+
+    private static NotificationList.Notification Note(int id, Action<NotificationList.Notification>? alter = null)
+    {
+        var note = new NotificationList.Notification { Id = id, BundleIdentifier = OurPackage, Title = $"پیام {id}", Text = "متن" };
+        alter?.Invoke(note);
+        return note;
+    }
+
+    private static Texture Gradient(int width, int height)
+    {
+        var pixels = new byte[width * height * 4];
+        for (var i = 0; i < pixels.Length; i += 4)
+            (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = ((byte)(i / 4 % width), (byte)(i / 4 / width), (byte)(i % 251), 255);
+        return new Texture(width, height, pixels);
+    }
+
+    private static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
+
+    /// <summary>The longest of some frames.</summary>
+    private TimeSpan TimeSteps(int frames, float frameTime)
+    {
+        var slowest = TimeSpan.Zero;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var clock = Stopwatch.StartNew();
+            Step(frameTime: frameTime);
+            slowest = Max(slowest, clock.Elapsed);
+        }
+
+        return slowest;
+    }
+
+    /// <summary>The longest of the frames run, with no time passing, until work beside them has brought the condition about.</summary>
+    private TimeSpan TimeSteps(Func<bool> condition)
+    {
+        var (slowest, deadline) = (TimeSpan.Zero, Stopwatch.StartNew());
+        while (!condition())
+        {
+            Assert.True(deadline.Elapsed < TimeSpan.FromSeconds(30), "The work in the background did not end.");
+            slowest = Max(slowest, TimeSteps(1, frameTime: 0));
+            Thread.Sleep(1);
+        }
+
+        return slowest;
+    }
+}
