@@ -70,7 +70,7 @@ public sealed class DecoderFuzzTests : ServiceTest
     }
 
     [Fact]
-    public void Damaged_gzip_and_preference_files_are_refused_within_a_documents_size()
+    public void Damaged_gzip_ciphers_tags_and_preference_files_are_refused_within_a_documents_size()
     {
         var text = SaveUtil.SaveToXmlContent(new NotificationList { Notifications = [new() { Id = 1, Title = new string('x', 3000) }] });
         Fuzz(Damaged(LoopbackServer.Gzip(text), LoopbackServer.Gzip(new string('a', 1 << 16))), bytes =>
@@ -78,6 +78,16 @@ public sealed class DecoderFuzzTests : ServiceTest
             var inflated = Refused(() => Framework.Utility.GetText(bytes));
             Assert.InRange(inflated?.Length ?? 0, 0, HttpLimits.Document.Bytes);
         });
+
+        var packed = new[] { Framework.Utility.CompressString(text), SecurePlayerPrefs.Encrypt(text[..200], "key") }.Select(Encoding.ASCII.GetBytes);
+        Fuzz(Damaged([.. packed]), bytes =>
+        {
+            Refused(() => Framework.Utility.UnCompressString(Encoding.ASCII.GetString(bytes)));
+            SecurePlayerPrefs.TryDecrypt(Encoding.ASCII.GetString(bytes), "key", out _);
+        });
+
+        byte[] tag = [.. new byte[300], .. "TAG"u8, .. Encoding.Latin1.GetBytes("Song".PadRight(30, '\0') + "Singer".PadRight(94, ' ')), 12];
+        Fuzz(Damaged(tag), bytes => Framework.ModernUI.MusicBrowser.GetMusicInfo(new MemoryStream(bytes)));
 
         var path = Path.Combine(Directory.CreateDirectory(App.DataFolder).FullName, "fuzz.json");
         // Fewer: a file that is mended is written back to the disk at once.
