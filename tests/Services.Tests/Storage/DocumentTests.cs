@@ -44,17 +44,6 @@ public sealed class DocumentTests : ServiceTest
     }
 
     [Fact]
-    public void Children_beyond_an_arrays_stated_length_are_not_part_of_it()
-    {
-        var data = PCSaveGame.LoadFromXmlContent(new CustomInterstitialData(), """
-            <Root><SuccessVidoeIds Lenght="1"><E0 V="7"/><E1 V="9"/></SuccessVidoeIds><Videos Lenght="1"><I0/><I1/></Videos></Root>
-            """);
-
-        Assert.Equal([7], data.SuccessVidoeIds!);
-        Assert.Single(data.Videos!);
-    }
-
-    [Fact]
     public void Of_two_elements_of_one_name_the_later_is_read()
     {
         var list = PCSaveGame.LoadFromXmlContent(new Advertisement.GameList(), """

@@ -2,8 +2,7 @@ namespace Tavren.Framework.IO;
 
 public sealed partial class XmlLoadStream
 {
-    // An array may be longer than its children, but a damaged count must not decide how much memory is taken. Children beyond the
-    // count are not part of the array.
+    // An array may be longer than its children, but a damaged count must not decide how much memory is taken.
     private const int MaxItemsWithoutChild = 65536;
 
     public int[] ReadIntArray(XmlElement e) => ReadArray(e, ReadInt);
@@ -35,7 +34,7 @@ public sealed partial class XmlLoadStream
     public T?[] ReadSavableArray<T>(XmlElement e, CreateIStreamable<T> creator) where T : IStreamable
     {
         var items = new T?[ReadCount(e)];
-        foreach (var (index, child) in e.Index().Take(items.Length))
+        foreach (var (index, child) in e.Index())
         {
             if (child.Name != XmlSaveStream.NoData)
                 items[index] = ReadSavable(child, creator);
@@ -46,7 +45,7 @@ public sealed partial class XmlLoadStream
     private static T[] ReadArray<T>(XmlElement e, Func<XmlElement, T> read)
     {
         var items = new T[ReadCount(e)];
-        foreach (var (index, child) in e.Index().Take(items.Length))
+        foreach (var (index, child) in e.Index())
             items[index] = read(child);
         return items;
     }
