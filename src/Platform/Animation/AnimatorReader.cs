@@ -25,6 +25,10 @@ internal sealed class AnimatorReader(ContentLibrary content)
         return _Controller;
     }
 
+    /// <summary>A misspelt name would otherwise only be found when its event fired, and then call nothing.</summary>
+    private string ReadMethod(ContentNode node) =>
+        content.Types.IsMessage(node.Text) ? node.Text : throw node.Error($"no component has a method '{node.Text}' for the event to call");
+
     private static object? ReadArgument(ContentNode? node) => node?.Text switch
     {
         null => null,
@@ -69,7 +73,7 @@ internal sealed class AnimatorReader(ContentLibrary content)
 
         var events = (node["Events"]?.Items ?? []).Select(item => new ClipEvent(
             item.AllowOnly("Time", "Method", "Argument").Require("Time").AsFloat(),
-            item.Require("Method").Text, ReadArgument(item["Argument"]), item));
+            ReadMethod(item.Require("Method")), ReadArgument(item["Argument"]), item));
         return new AnimationClip(length, loops, tracks, [.. events.OrderBy(item => item.Time)]);
     }
 

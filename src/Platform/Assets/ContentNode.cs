@@ -97,7 +97,8 @@ public sealed class ContentNode
         return this;
     }
 
-    public float AsFloat() => As<float>();
+    /// <summary>A number, never NaN or an infinity: those only come from a fault in the file.</summary>
+    public float AsFloat() => As<float>() is var value && float.IsFinite(value) ? value : throw NotFinite();
 
     public int AsInt() => As<int>();
 
@@ -123,6 +124,8 @@ public sealed class ContentNode
         var values = AsFloats(2, 3);
         return new Vector3(values[0], values[1], values.Length > 2 ? values[2] : z);
     }
+
+    internal ContentException NotFinite() => Error($"'{Text}' is not a finite number");
 
     internal object AsEnum(Type type)
     {

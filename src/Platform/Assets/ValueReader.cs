@@ -42,14 +42,17 @@ internal sealed class ValueReader(ContentLibrary content, GameObject? owner)
 
     private static object ReadPrimitive(ContentNode node, Type type)
     {
+        object value;
         try
         {
-            return Convert.ChangeType(node.Text, type, CultureInfo.InvariantCulture);
+            value = Convert.ChangeType(node.Text, type, CultureInfo.InvariantCulture);
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
             throw node.Error($"'{node.Text}' is not a valid {type.Name}");
         }
+
+        return value is float single && !float.IsFinite(single) || value is double number && !double.IsFinite(number) ? throw node.NotFinite() : value;
     }
 
     private object? Read(ContentNode node, Type type, object? current = null)

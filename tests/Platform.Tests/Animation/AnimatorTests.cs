@@ -64,6 +64,17 @@ public sealed class AnimatorTests : ProbeTest
         Assert.False(_Animator.GetBool("Slam"));
     }
 
+    [Fact]
+    public void An_event_for_a_method_that_no_component_has_is_a_fault_of_its_file_and_line()
+    {
+        AddContent("animators/bell", "Clips:\n  Ringing: { Events: [{ Time: 0, Method: Rnig }] }");
+
+        var fault = Assert.Throws<ContentException>(() => LoadObjects("- { Name: bell, Components: { Animator: { Controller: bell } } }"));
+
+        Assert.Contains("bell.yaml:2: ", fault.Message, StringComparison.Ordinal);
+        Assert.Contains("'Rnig'", fault.Message, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("[]", 0.5f, 0)]
     [InlineData("[0, 2]", 0.25f, 0.3125f)]

@@ -34,6 +34,9 @@ public sealed class TemplateTests : ProbeTest
     [InlineData("Components: { PictureRenderer: { Picture: no/such } }", "no/such")]
     [InlineData("Extends: missing", "missing")]
     [InlineData("Postion: [1, 2]", "Postion")]
+    [InlineData("Position: [NaN, 2]", "NaN")]
+    [InlineData("Scale: 1e39", "1e39")]
+    [InlineData("Components: { AudioSource: { Volume: -Infinity } }", "-Infinity")]
     public void A_fault_names_its_file_its_line_and_the_word(string line, string word)
     {
         var fault = Assert.Throws<ContentException>(() => LoadObjects($"- Name: thing\n  {line}"));
