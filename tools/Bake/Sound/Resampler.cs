@@ -35,12 +35,30 @@ public static class Resampler
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Convolve(float[] input, int first, float[] taps)
     {
-        float sum = 0;
         var (start, end) = (Math.Max(0, -first), Math.Min(taps.Length, input.Length - first));
+        if (start == 0 && end == taps.Length)
+            return Dot(input.AsSpan(first, taps.Length), taps);
+
+        float sum = 0;
         for (var i = start; i < end; i++)
             sum += input[first + i] * taps[i];
 
         return sum;
+    }
+
+    /// <summary>Most of the baker's time here, so a vector's width at a time.</summary>
+    private static float Dot(ReadOnlySpan<float> samples, ReadOnlySpan<float> taps)
+    {
+        var sum = Vector<float>.Zero;
+        var i = 0;
+        for (; i <= taps.Length - Vector<float>.Count; i += Vector<float>.Count)
+            sum += new Vector<float>(samples[i..]) * new Vector<float>(taps[i..]);
+
+        var total = Vector.Sum(sum);
+        for (; i < taps.Length; i++)
+            total += samples[i] * taps[i];
+
+        return total;
     }
 
     /// <summary>For each phase, the taps over the input samples from <see cref="Crossings"/> - 1 before to <see cref="Crossings"/> after.</summary>
