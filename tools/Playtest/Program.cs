@@ -3,7 +3,7 @@ using Pemlo.Playtest;
 using Tavren.Desktop;
 
 const string Usage = """
-    check [LEVEL...]              reads and builds levels
+    check [LEVEL...]              builds levels, or all content: every scene, level, template and animator
     routes [LEVEL...]             replays the recorded routes
     solve LEVEL...                finds and records routes
     survey [LEVEL...]             measures levels along their routes, for their design
@@ -18,6 +18,7 @@ try
 {
     return args switch
     {
+        ["check"] => ForEach([.. ContentCheck.Files], "files read", ContentCheck.Read, noun: ""),
         ["check", .. var levels] => ForEach(levels, "built", Check),
         ["routes", .. var levels] => ForEach(levels, "finished", Replay.Run),
         ["solve", .. var levels and not []] => ForEach(levels, "solved", level => Console.WriteLine(Solver.Solve(level))),
@@ -57,7 +58,8 @@ static int Say(string result, int status = 0)
 static string[] OrAll(string[] levels) => levels.Length > 0 ? [.. levels.Distinct()] : [.. Pilot.LevelNames];
 
 /// <param name="beforeTally">Says what was found, before the count of levels done.</param>
-static int ForEach(string[] named, string outcome, Action<string> action, Action? beforeTally = null)
+/// <param name="noun">What the things named are called in the tally.</param>
+static int ForEach(string[] named, string outcome, Action<string> action, Action? beforeTally = null, string noun = "levels ")
 {
     var levels = OrAll(named);
     var done = 0;
@@ -75,7 +77,7 @@ static int ForEach(string[] named, string outcome, Action<string> action, Action
     }
 
     beforeTally?.Invoke();
-    return Say($"{done} of {levels.Length} levels {outcome}", done == levels.Length ? 0 : 1);
+    return Say($"{done} of {levels.Length} {noun}{outcome}", done == levels.Length ? 0 : 1);
 }
 
 static void Check(string level)
