@@ -15,11 +15,12 @@ public class KeyboardMenuTests : ScreenTest
     };
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_settings_are_worked_by_keys_and_the_hero_stands_still_meanwhile(bool inMainMenu)
+    [InlineData(true, Key.Tab)]
+    [InlineData(true, Key.PadNorth)]
+    [InlineData(false, Key.None)]
+    public void The_settings_are_worked_by_keys_and_the_hero_stands_still_meanwhile(bool inMainMenu, Key opener)
     {
-        var panel = OpenSettings(inMainMenu);
+        var panel = OpenSettings(inMainMenu, opener);
         var before = HeroAt;
         Assert.True(panel.SliVolume.IsFocused);
 
@@ -42,7 +43,7 @@ public class KeyboardMenuTests : ScreenTest
     [Fact]
     public void The_volume_keeps_within_its_ends_however_often_it_is_stepped()
     {
-        var panel = OpenSettings(inMainMenu: true);
+        var panel = OpenSettings(inMainMenu: true, Key.Tab);
         for (var press = 0; press < 4; press++)
             Tap(Key.RightArrow);
         Assert.Equal((1, 1), (panel.SliVolume.Value, Audio.Volume));
@@ -158,12 +159,12 @@ public class KeyboardMenuTests : ScreenTest
         Assert.True(Find<ConfirmDialog>().BtnYes.IsFocused);
     }
 
-    private SettingsPanel OpenSettings(bool inMainMenu)
+    private SettingsPanel OpenSettings(bool inMainMenu, Key opener)
     {
         if (inMainMenu)
         {
             OpenMainMenu();
-            Tap(Key.Tab);
+            Tap(opener);
             Step();
             return Find<SettingMenu>().Panel;
         }

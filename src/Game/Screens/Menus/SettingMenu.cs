@@ -115,7 +115,7 @@ public sealed class SettingMenu : DynamicBehaviour
     {
         _MenuFrame.Update();
         _SettingFrame.Update();
-        if (_Command.GetDefaultInput() && !Global.IsGamePaused)
+        if ((_Command.GetDefaultInput() || Input.WasPressed(Key.PadNorth)) && !Global.IsGamePaused)
             HandleCommand();
         Panel.Rescale(Skin, SliderFactor, TextFactor, CloseFactor);
     }
