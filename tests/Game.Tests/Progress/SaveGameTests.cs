@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pemlo.Tests;
 
 public sealed class SaveGameTests : EngineTest
@@ -18,6 +20,20 @@ public sealed class SaveGameTests : EngineTest
         SaveGameManager.Reset();
 
         Assert.Equal($"FFFFFFFF0000000000000000050000000000000000{FirstLevelBytes}0100000000", Preferences.GetString("SDataKey"));
+    }
+
+    [Fact]
+    public void A_damaged_record_still_gives_a_game_that_can_be_continued()
+    {
+        SaveGameManager.Reset();
+        var stored = Encoding.ASCII.GetBytes(Preferences.GetString("SDataKey"));
+        Fuzzing.Run(Fuzzing.Damaged(stored), hex =>
+        {
+            Preferences.SetString("SDataKey", Encoding.ASCII.GetString(hex));
+            SaveGameManager.Null();
+            Assert.True(SaveGameManager.IsMainLevel(SaveGameManager.ContinueLevel), SaveGameManager.ContinueLevel);
+            Assert.InRange(SaveGameManager.Lifes, 0, int.MaxValue);
+        });
     }
 
     [Theory]

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text;
-using CsCheck;
 using Tavren.Advertisement;
 using Tavren.Framework.IO;
 using Tavren.ServerControl;
@@ -13,26 +12,13 @@ namespace Tavren.Services.Tests;
 /// </summary>
 public sealed class DecoderFuzzTests : ServiceTest
 {
-    private const string Seed = "0N0XIzNsQ0O2";
-    private const int Inputs = 1500;
-
-    /// <summary>Far longer than any decoding of these small inputs takes; only one that never ends comes near it.</summary>
-    private static readonly TimeSpan _LongestDecoding = TimeSpan.FromSeconds(2);
-
     private static readonly TimeSpan _LongestFrame = TimeSpan.FromMilliseconds(50);
-
-    /// <summary>
-    /// One change of the kinds that a failing disk, a network or a write cut short makes: a bit flipped, a byte changed, the rest cut
-    /// off, a stretch dropped or a stretch repeated.
-    /// </summary>
-    private static readonly Gen<(int Kind, int At, int Length, byte Value)> _Change =
-        Gen.Select(Gen.Int[0, 4], Gen.Int[0, int.MaxValue], Gen.Int[1, 64], Gen.Byte);
 
     [Fact]
     public void Damaged_pictures_decode_to_nothing_or_to_a_picture_of_the_size_they_claim()
     {
         var picture = Gradient(24, 16);
-        Fuzz(Damaged(picture.EncodePng(), picture.EncodeJpeg(), picture.EncodeJpeg(quality: 100)), bytes =>
+        Fuzzing.Run(Fuzzing.Damaged(picture.EncodePng(), picture.EncodeJpeg(), picture.EncodeJpeg(quality: 100)), bytes =>
         {
             if (Texture.Decode(bytes) is { } decoded)
                 Assert.InRange(decoded.Width * decoded.Height, 1, 4096 * 4096);
@@ -52,17 +38,17 @@ public sealed class DecoderFuzzTests : ServiceTest
         };
 
         var xml = documents.Select(document => Encoding.UTF8.GetBytes(SaveUtil.SaveToXmlContent(document))).ToArray();
-        Fuzz(Damaged(xml), bytes => Refused(() => SaveUtil.LoadFromXmlContent(Fresh(documents, bytes.Length), Encoding.UTF8.GetString(bytes))));
+        Fuzzing.Run(Fuzzing.Damaged(xml), bytes => Refused(() => SaveUtil.LoadFromXmlContent(Fresh(documents, bytes.Length), Encoding.UTF8.GetString(bytes))));
 
         var binary = documents.Select(document => Convert.FromHexString(SaveUtil.SaveToBinaryString(document))).ToArray();
-        Fuzz(Damaged(binary), bytes => Refused(() =>
+        Fuzzing.Run(Fuzzing.Damaged(binary), bytes => Refused(() =>
         {
             using var stream = new PCBinaryLoadStream(new MemoryStream(bytes, writable: false));
             SaveUtil.LoadFromStream(Fresh(documents, bytes.Length), stream);
         }));
 
         var hex = binary.Select(bytes => Encoding.ASCII.GetBytes(Convert.ToHexString(bytes))).ToArray();
-        Fuzz(Damaged(hex), bytes => Refused(() =>
+        Fuzzing.Run(Fuzzing.Damaged(hex), bytes => Refused(() =>
         {
             Preferences.SetString("fuzz", Encoding.ASCII.GetString(bytes));
             SaveUtil.LoadBinaryFromPrefs(Fresh(documents, bytes.Length), "fuzz");
@@ -73,25 +59,25 @@ public sealed class DecoderFuzzTests : ServiceTest
     public void Damaged_gzip_ciphers_tags_and_preference_files_are_refused_within_a_documents_size()
     {
         var text = SaveUtil.SaveToXmlContent(new NotificationList { Notifications = [new() { Id = 1, Title = new string('x', 3000) }] });
-        Fuzz(Damaged(LoopbackServer.Gzip(text), LoopbackServer.Gzip(new string('a', 1 << 16))), bytes =>
+        Fuzzing.Run(Fuzzing.Damaged(LoopbackServer.Gzip(text), LoopbackServer.Gzip(new string('a', 1 << 16))), bytes =>
         {
             var inflated = Refused(() => Framework.Utility.GetText(bytes));
             Assert.InRange(inflated?.Length ?? 0, 0, HttpLimits.Document.Bytes);
         });
 
         var packed = new[] { Framework.Utility.CompressString(text), SecurePlayerPrefs.Encrypt(text[..200], "key") }.Select(Encoding.ASCII.GetBytes);
-        Fuzz(Damaged([.. packed]), bytes =>
+        Fuzzing.Run(Fuzzing.Damaged([.. packed]), bytes =>
         {
             Refused(() => Framework.Utility.UnCompressString(Encoding.ASCII.GetString(bytes)));
             SecurePlayerPrefs.TryDecrypt(Encoding.ASCII.GetString(bytes), "key", out _);
         });
 
         byte[] tag = [.. new byte[300], .. "TAG"u8, .. Encoding.Latin1.GetBytes("Song".PadRight(30, '\0') + "Singer".PadRight(94, ' ')), 12];
-        Fuzz(Damaged(tag), bytes => Framework.ModernUI.MusicBrowser.GetMusicInfo(new MemoryStream(bytes)));
+        Fuzzing.Run(Fuzzing.Damaged(tag), bytes => Framework.ModernUI.MusicBrowser.GetMusicInfo(new MemoryStream(bytes)));
 
         var path = Path.Combine(Directory.CreateDirectory(App.DataFolder).FullName, "fuzz.json");
         // Fewer: a file that is mended is written back to the disk at once.
-        Fuzz(Damaged("""{ "SDataKey": "0A0B", "VOLKEY": 0.5, "NLEVELKEY": "world2-1", "lives": "3" }"""u8.ToArray()), count: 300, bytes =>
+        Fuzzing.Run(Fuzzing.Damaged("""{ "SDataKey": "0A0B", "VOLKEY": 0.5, "NLEVELKEY": "world2-1", "lives": "3" }"""u8.ToArray()), count: 300, bytes =>
         {
             File.WriteAllBytes(path, bytes);
             new PreferenceStore(path).Get("VOLKEY");
@@ -139,34 +125,6 @@ public sealed class DecoderFuzzTests : ServiceTest
 
     private static string? NoteFile(NotificationItem item) => Advertisement.Utility.GetNoteImageFile(item.Notification?.ImageName);
 
-    /// <summary>Runs every input through the decoder on a thread of its own, so that one that never ends fails in place of hanging.</summary>
-    private static void Fuzz(Gen<byte[]> inputs, Action<byte[]> decode) => Fuzz(inputs, Inputs, decode);
-
-    private static void Fuzz(Gen<byte[]> inputs, int count, Action<byte[]> decode)
-    {
-        var slowest = TimeSpan.Zero;
-        var run = Task.Run(() =>
-        {
-            // One draw of all the inputs, so that the seed alone decides them.
-            inputs.Array[count].Sample(
-                all =>
-                {
-                    foreach (var bytes in all)
-                    {
-                        var clock = Stopwatch.StartNew();
-                        decode(bytes);
-                        slowest = Max(slowest, clock.Elapsed);
-                    }
-                },
-                iter: 1,
-                threads: 1,
-                seed: Seed);
-        });
-
-        Assert.True(run.Wait(TimeSpan.FromSeconds(60)), "A decoder did not end.");
-        Assert.True(slowest < _LongestDecoding, $"An input took {slowest.TotalMilliseconds:0} ms.");
-    }
-
     /// <summary>
     /// What a reader may say of input that it cannot read; anything else is a fault of the reader. The stored form refuses an array
     /// with more children than its count by an index error, as its readers have always done.
@@ -194,34 +152,6 @@ public sealed class DecoderFuzzTests : ServiceTest
         read();
         return true;
     });
-
-    private static Gen<byte[]> Damaged(params byte[][] samples) =>
-        Gen.Select(Gen.Int[0, samples.Length - 1], _Change.Array[1, 4], (index, changes) => changes.Aggregate(samples[index], Apply));
-
-    private static byte[] Apply(byte[] bytes, (int Kind, int At, int Length, byte Value) change)
-    {
-        if (bytes.Length == 0)
-            return bytes;
-
-        var at = change.At % bytes.Length;
-        var end = Math.Min(bytes.Length, at + change.Length);
-        byte[] changed = [.. bytes];
-        switch (change.Kind)
-        {
-            case 0:
-                changed[at] ^= (byte)(1 << (change.Value & 7));
-                return changed;
-            case 1:
-                changed[at] = change.Value;
-                return changed;
-            case 2:
-                return bytes[..at];
-            case 3:
-                return [.. bytes[..at], .. bytes[end..]];
-            default:
-                return [.. bytes[..end], .. bytes[at..]];
-        }
-    }
 
     /// <summary>A new, empty record of the kind that the input was made from, picked by its length so that kinds and inputs mix.</summary>
     private static IStreamable Fresh(IStreamable[] documents, int length) =>
