@@ -19,6 +19,7 @@ public sealed class Survey
     private readonly Player _Hero = Player.Instance!;
     private readonly GameTimer _Clock = GameTimer.Instance!;
     private readonly List<CheckPoint> _Unpassed = [.. Scenes.FindAll<CheckPoint>().Where(point => point.Enabled)];
+    private readonly Spring[] _Springs = Scenes.FindAll<Spring>();
     private readonly HashSet<Room> _Visited = [];
     private readonly List<int> _Rests = [0];
     private int _Frame;
@@ -77,7 +78,6 @@ public sealed class Survey
         if (_Flight is { } flight)
         {
             flight.IsSpoilt |= IsCarried || MathF.Abs(at.X - flight.Last.X) > MostTravelAFrame;
-            flight.IsSprung |= GameInput.DisableJump;
             flight.Last = at;
             if (footing is { } landing)
             {
@@ -88,11 +88,15 @@ public sealed class Survey
         }
         else if (footing is null && _Standing is { } standing && !IsCarried)
         {
-            _Flight = new Flight(standing) { IsSprung = GameInput.DisableJump };
+            _Flight = new Flight(standing) { IsSprung = IsOnSpring(standing) };
         }
 
         _Standing = footing is { } stands ? at with { Y = stands.Top } : null;
     }
+
+    /// <summary>The plate may have thrown him already, and given the keys back, by the frame in which he is seen to leave it.</summary>
+    private bool IsOnSpring(Vector3 feet) =>
+        GameInput.DisableJump || Array.Exists(_Springs, spring => Vector2.Distance(spring.Top.Position.XY, feet.XY) < 1);
 
     private void Land(Flight flight, Vector3 at, float footing)
     {
@@ -175,6 +179,6 @@ public sealed class Survey
         public bool IsSpoilt { get; set; }
 
         /// <summary>A spring threw him, so the height is none of his own jump's.</summary>
-        public bool IsSprung { get; set; }
+        public bool IsSprung { get; init; }
     }
 }
