@@ -33,7 +33,11 @@ public sealed class GameTimer : DynamicBehaviour
     private float _PauseTimeLeft;
     private int _FireworksCount;
 
-    public static GameTimer? Instance { get => field.OrNull(); private set; }
+    public static GameTimer? Instance
+    {
+        get => EngineSlot<GameTimer>.Value.OrNull();
+        private set => EngineSlot<GameTimer>.Value = value;
+    }
 
     /// <summary>The time that is shown, in half seconds.</summary>
     public int TimeLeft { get; private set; }

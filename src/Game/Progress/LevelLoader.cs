@@ -17,7 +17,11 @@ public sealed class LevelLoader : DynamicBehaviour
     private TimeWatch _LoadDelayTW;
     private string _NextLevelToLoad = Loading;
 
-    public static LevelLoader? Instance { get => field.OrNull(); private set; }
+    public static LevelLoader? Instance
+    {
+        get => EngineSlot<LevelLoader>.Value.OrNull();
+        private set => EngineSlot<LevelLoader>.Value = value;
+    }
 
     /// <summary>The first request wins. The scene must hold a <see cref="HoleFadeScreen"/> and a <see cref="PlayerHelper"/>.</summary>
     public void LoadLevel(string levelName)

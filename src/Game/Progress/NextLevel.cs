@@ -3,7 +3,11 @@ public sealed class NextLevel : Component
 {
     public string LevelName = "";
 
-    public static NextLevel? Instance { get => field.OrNull(); private set; }
+    public static NextLevel? Instance
+    {
+        get => EngineSlot<NextLevel>.Value.OrNull();
+        private set => EngineSlot<NextLevel>.Value = value;
+    }
 
     protected override void OnCreated() => Instance = this;
 }

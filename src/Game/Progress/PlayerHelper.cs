@@ -4,7 +4,11 @@ public sealed class PlayerHelper : Component
     private TimeWatch _TimeTW;
     private Player? _Player;
 
-    public static PlayerHelper? Instance { get => field.OrNull(); private set; }
+    public static PlayerHelper? Instance
+    {
+        get => EngineSlot<PlayerHelper>.Value.OrNull();
+        private set => EngineSlot<PlayerHelper>.Value = value;
+    }
 
     public void PausePlayer(float duration)
     {

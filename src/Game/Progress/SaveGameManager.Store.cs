@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Tavren.Framework.IO;
 
 public static partial class SaveGameManager
@@ -8,49 +7,52 @@ public static partial class SaveGameManager
 
     private const int HighestStoredScore = int.MaxValue - ExtraLifeScore;
 
-    private static SaveGameData? _Data;
+    private static SaveGameData Data => Loaded.Data!;
 
-    private static SaveGameData Data
+    /// <summary>The cached record and the counters kept beside it, which a fresh engine starts without.</summary>
+    private static RunState Run => EngineLocal<RunState>.Value;
+
+    private static RunState Loaded
     {
         get
         {
             LoadData();
-            return _Data;
+            return Run;
         }
     }
 
     /// <summary>
     /// Reads the stored record unless this scene has done so. One that is damaged or of another version starts a new game.
     /// </summary>
-    [MemberNotNull(nameof(_Data))]
     public static void LoadData()
     {
-        if (_Data is not null)
+        var run = Run;
+        if (run.Data is not null)
             return;
 
-        _Data = ReadStored() is { Version: Version } stored ? stored : CreateDefault();
-        _Data.Score = _Score = Math.Clamp(_Data.Score, 0, HighestStoredScore);
-        _Data.Coins = _Coins = Math.Clamp(_Data.Coins, 0, CoinsPerLife - 1);
-        _Data.Lifes = Math.Max(_Data.Lifes, 0);
-        if (!Enum.IsDefined(_Data.PlayerSize))
-            _Data.PlayerSize = PlayerSize.Small;
-        if (!IsMainLevel(_Data.ContinueLevel))
-            _Data.ContinueLevel = FirstLevel;
-        _Enemies = 0;
-        _LifeScore = _Score % ExtraLifeScore;
+        var data = run.Data = ReadStored() is { Version: Version } stored ? stored : CreateDefault();
+        data.Score = run.Score = Math.Clamp(data.Score, 0, HighestStoredScore);
+        data.Coins = run.Coins = Math.Clamp(data.Coins, 0, CoinsPerLife - 1);
+        data.Lifes = Math.Max(data.Lifes, 0);
+        if (!Enum.IsDefined(data.PlayerSize))
+            data.PlayerSize = PlayerSize.Small;
+        if (!IsMainLevel(data.ContinueLevel))
+            data.ContinueLevel = FirstLevel;
+        run.Enemies = 0;
+        run.LifeScore = run.Score % ExtraLifeScore;
     }
 
     public static void SaveData()
     {
-        if (_Data is null)
+        if (Run.Data is not { } data)
             return;
 
-        PCSaveGame.SaveBinaryToPrefs(_Data, SaveDataKey, null);
+        PCSaveGame.SaveBinaryToPrefs(data, SaveDataKey, null);
         Preferences.Flush();
     }
 
     /// <summary>Drops the cached record, with whatever has not been written.</summary>
-    public static void Null() => _Data = null;
+    public static void Null() => Run.Data = null;
 
     private static SaveGameData CreateDefault() =>
         new() { CheckPoint = NoCheckPoint, Lifes = StartLifes, ContinueLevel = FirstLevel, Version = Version };
@@ -71,5 +73,14 @@ public static partial class SaveGameManager
             // Whatever is wrong with the record, the game must still start.
             return null;
         }
+    }
+
+    private sealed class RunState
+    {
+        public SaveGameData? Data;
+        public int LifeScore;
+        public int Score;
+        public int Coins;
+        public int Enemies;
     }
 }

@@ -11,14 +11,9 @@ public static partial class SaveGameManager
     private const int RatingReward = 2;
     private const int NoCheckPoint = -1;
 
-    private static int _LifeScore;
-    private static int _Score;
-    private static int _Coins;
-    private static int _Enemies;
-
-    public static int Score => Loaded(ref _Score);
-    public static int Coins => Loaded(ref _Coins);
-    public static int Enemies => Loaded(ref _Enemies);
+    public static int Score => Loaded.Score;
+    public static int Coins => Loaded.Coins;
+    public static int Enemies => Loaded.Enemies;
     public static int Lifes => Data.Lifes;
 
     /// <summary>The size at which the hero starts a level.</summary>
@@ -28,26 +23,27 @@ public static partial class SaveGameManager
     /// <summary>Gives at most one extra life a call; points beyond that count towards the next.</summary>
     public static void AddScore(int score)
     {
-        LoadData();
-        _Score += score;
-        _LifeScore += score;
-        if (_LifeScore <= ExtraLifeScore)
+        var run = Loaded;
+        run.Score += score;
+        run.LifeScore += score;
+        if (run.LifeScore <= ExtraLifeScore)
             return;
 
-        _LifeScore -= ExtraLifeScore;
+        run.LifeScore -= ExtraLifeScore;
         AddLife();
     }
 
     public static void AddCoin(int count)
     {
-        Loaded(ref _Coins) += count;
+        var run = Loaded;
+        run.Coins += count;
         AddScore(ScoreValues.Coin * count);
         PlayerSounds.PlayCoin();
-        for (; _Coins >= CoinsPerLife; _Coins -= CoinsPerLife)
+        for (; run.Coins >= CoinsPerLife; run.Coins -= CoinsPerLife)
             AddLife();
     }
 
-    public static void AddEnemy() => Loaded(ref _Enemies)++;
+    public static void AddEnemy() => Loaded.Enemies++;
 
     /// <summary>An extra life won in play, with its sound and label. It is stored with the next write.</summary>
     public static void AddLife()
@@ -101,7 +97,7 @@ public static partial class SaveGameManager
     public static void Reset()
     {
         var old = Data;
-        _Data = CreateDefault();
+        Run.Data = CreateDefault();
         (Data.IsGameFinished, Data.SentIdea) = (old.IsGameFinished, old.SentIdea);
         AddLifes(old.SentIdea ? RatingReward : 0);
     }
@@ -109,7 +105,7 @@ public static partial class SaveGameManager
     /// <summary>Stores what the hero takes with him from one level to the next.</summary>
     public static void Save()
     {
-        if (Scenes.ActiveName != LevelLoader.MainMenu && _Data is not null)
+        if (Scenes.ActiveName != LevelLoader.MainMenu && Run.Data is not null)
             SaveRun(Player.Instance?.Size ?? PlayerSize.Small);
     }
 
@@ -139,11 +135,5 @@ public static partial class SaveGameManager
     {
         (Data.Score, Data.Coins, Data.PlayerSize) = (Score, Coins, size);
         SaveData();
-    }
-
-    private static ref int Loaded(ref int counter)
-    {
-        LoadData();
-        return ref counter;
     }
 }

@@ -66,4 +66,15 @@ public sealed class ProgressTests : LevelTest
 
         Assert.Equal(1, Time.Scale);
     }
+    [Fact]
+    public void A_new_start_keeps_what_was_stored_and_forgets_what_was_only_held()
+    {
+        Play(Flat);
+        SaveGameManager.AddScore(700);
+        GameInput.DisableMove = true;
+
+        Restart();
+
+        Assert.Equal((0, 5, false), (SaveGameManager.Score, SaveGameManager.Lifes, GameInput.DisableMove));
+    }
 }
