@@ -30,6 +30,8 @@ public sealed class Engine : IDisposable
 
     public static Engine Current => _Current ?? throw new InvalidOperationException("No engine is running.");
 
+    internal static Engine? Running => _Current;
+
     public EngineOptions Options { get; }
 
     public ContentLibrary Content { get; }

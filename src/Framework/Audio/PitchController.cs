@@ -9,7 +9,11 @@ public class PitchController : DynamicBehaviour
     private TimeWatch _PitchTimeTW;
     private float _PrePitch;
 
-    public static PitchController? Instance { get => field.OrNull(); private set; }
+    public static PitchController? Instance
+    {
+        get => EngineSlot<PitchController>.Value.OrNull();
+        private set => EngineSlot<PitchController>.Value = value;
+    }
 
     /// <summary>Reads the pitch reached so far; setting it gives the pitch to glide to.</summary>
     public float Pitch { get => _PitchSmoothing.Current; set => _PitchSmoothing.Target = value; }

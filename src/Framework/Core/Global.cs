@@ -13,7 +13,11 @@ public partial class Global : StaticBehaviour
     public static event SlowMotionEventHandler? SlowMotion { add => Shared.SlowMotion += value; remove => Shared.SlowMotion -= value; }
     public static event EventHandler? QualityChanged { add => Shared.QualityChanged += value; remove => Shared.QualityChanged -= value; }
 
-    public static Global? Instance { get => field.OrNull(); private set; }
+    public static Global? Instance
+    {
+        get => EngineSlot<Global>.Value.OrNull();
+        private set => EngineSlot<Global>.Value = value;
+    }
 
     public static bool IsGamePaused { get => Shared.IsGamePaused; set => Shared.IsGamePaused = value; }
     public static bool CutSceneEnable { get => Shared.CutSceneEnable; set => Shared.CutSceneEnable = value; }

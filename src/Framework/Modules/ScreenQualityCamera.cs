@@ -36,7 +36,11 @@ public class ScreenQualityCamera : DynamicBehaviour
     private bool _Rebuild = true;
     private bool _Apply = true;
 
-    public static ScreenQualityCamera? Instance { get => field.OrNull(); private set; }
+    public static ScreenQualityCamera? Instance
+    {
+        get => EngineSlot<ScreenQualityCamera>.Value.OrNull();
+        private set => EngineSlot<ScreenQualityCamera>.Value = value;
+    }
 
     public bool SupportsRenderTarget
     {

@@ -12,7 +12,11 @@ public partial class InputManager : DynamicBehaviour, ITouchStateProvider
     private bool[] _UpdatedTouches = [];
     private bool _ShouldCheckForLostTouches;
 
-    public static InputManager? Instance { get => field.OrNull(); private set; }
+    public static InputManager? Instance
+    {
+        get => EngineSlot<InputManager>.Value.OrNull();
+        private set => EngineSlot<InputManager>.Value = value;
+    }
 
     public virtual FreeTouches GetFreeTouches(TouchPhase phase, Rect? boundaryFrame = null, Rect[]? excludes = null) =>
         new(_TouchStates, phase, boundaryFrame, excludes);

@@ -10,7 +10,11 @@ public class AudioSubtitle : DynamicBehaviour
 
     private readonly Queue<SubTime> _Queue = new();
 
-    public static AudioSubtitle? Instance { get => field.OrNull(); private set; }
+    public static AudioSubtitle? Instance
+    {
+        get => EngineSlot<AudioSubtitle>.Value.OrNull();
+        private set => EngineSlot<AudioSubtitle>.Value = value;
+    }
 
     /// <summary>When there are any, the texts come from these.</summary>
     public Dictionary?[] Translations { get; set; } = [];

@@ -5,7 +5,11 @@ public class CameraLimitPlane : CameraLimit
 {
     public LimitPlane?[] Limits = [];
 
-    public static CameraLimitPlane? Instance { get => field.OrNull(); private set; }
+    public static CameraLimitPlane? Instance
+    {
+        get => EngineSlot<CameraLimitPlane>.Value.OrNull();
+        private set => EngineSlot<CameraLimitPlane>.Value = value;
+    }
 
     public override void ApplyLimit(ref Vector3 cameraPosition, Vector3 preCameraPosition)
     {

@@ -20,7 +20,11 @@ public class LevelLoadManager : DynamicBehaviour
     private TimeWatch _LoadLevelTW;
     private string _TargetLevel = "";
 
-    public static LevelLoadManager? Instance { get => field.OrNull(); private set; }
+    public static LevelLoadManager? Instance
+    {
+        get => EngineSlot<LevelLoadManager>.Value.OrNull();
+        private set => EngineSlot<LevelLoadManager>.Value = value;
+    }
 
     /// <summary>The level that a loading scene is to load; the present scene when none was ever asked for.</summary>
     public static string NextLevel => Preferences.GetString(NextLevelKey, Scenes.ActiveName);

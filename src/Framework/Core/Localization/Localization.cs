@@ -10,7 +10,11 @@ public partial class Localization : Component
 
     private Dictionary?[] _Dictionaries = [];
 
-    public static Localization? Instance { get => field.OrNull(); private set; }
+    public static Localization? Instance
+    {
+        get => EngineSlot<Localization>.Value.OrNull();
+        private set => EngineSlot<Localization>.Value = value;
+    }
 
     public Language? SelectedLanguage { get; private set; }
 

@@ -18,7 +18,11 @@ public class SlowMotionController : DynamicBehaviour
     public event EventHandler? StartSlowMotion;
     public event EventHandler? EndSlowMotion;
 
-    public static SlowMotionController? Instance { get => field.OrNull(); private set; }
+    public static SlowMotionController? Instance
+    {
+        get => EngineSlot<SlowMotionController>.Value.OrNull();
+        private set => EngineSlot<SlowMotionController>.Value = value;
+    }
 
     /// <summary>The time scale that this controller applied last.</summary>
     public float TimeScale { get; private set; } = 1;

@@ -26,7 +26,11 @@ public class RadialBlurCameraEffect : Component
     private TimeWatch _BlurTimeTW;
     private TimeWatch _DisableTimeTW;
 
-    public static RadialBlurCameraEffect? Instance { get => field.OrNull(); private set; }
+    public static RadialBlurCameraEffect? Instance
+    {
+        get => EngineSlot<RadialBlurCameraEffect>.Value.OrNull();
+        private set => EngineSlot<RadialBlurCameraEffect>.Value = value;
+    }
 
     public void Blur(Vector3 position, float time)
     {

@@ -23,7 +23,11 @@ public class RainController : DynamicBehaviour
     /// <summary>1 is dry, and 0 is full rain.</summary>
     private Fading _Fading = null!;
 
-    public static RainController? Instance { get => field.OrNull(); private set; }
+    public static RainController? Instance
+    {
+        get => EngineSlot<RainController>.Value.OrNull();
+        private set => EngineSlot<RainController>.Value = value;
+    }
 
     public bool IsRaining { get; private set; }
 

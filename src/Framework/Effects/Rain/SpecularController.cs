@@ -8,7 +8,11 @@ public class SpecularController : Component
 
     private Material[] _Materials = [];
 
-    public static SpecularController? Instance { get => field.OrNull(); private set; }
+    public static SpecularController? Instance
+    {
+        get => EngineSlot<SpecularController>.Value.OrNull();
+        private set => EngineSlot<SpecularController>.Value = value;
+    }
 
     public Color SpecularColor
     {

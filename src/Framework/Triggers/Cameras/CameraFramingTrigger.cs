@@ -4,9 +4,9 @@ namespace Tavren.Framework.Triggers;
 /// <typeparam name="T">The part; it is looked for on the scene's cameras when the trigger names none.</typeparam>
 public abstract class CameraFramingTrigger<T> : Trigger where T : Component
 {
-    private static Trigger? _LastTrigger;
-
     protected abstract T? Subject { get; set; }
+
+    private static LastApplied Last => EngineLocal<LastApplied>.Value;
 
     protected override void OnCreated()
     {
@@ -22,13 +22,18 @@ public abstract class CameraFramingTrigger<T> : Trigger where T : Component
             return false;
         }
 
-        if (_LastTrigger != this)
+        if (Last.Trigger != this)
         {
-            _LastTrigger = this;
+            Last.Trigger = this;
             ApplyOnEnter();
         }
         return true;
     }
 
     protected abstract void ApplyOnEnter();
+
+    private sealed class LastApplied
+    {
+        public Trigger? Trigger;
+    }
 }
