@@ -18,7 +18,11 @@ public sealed class GamePad : DynamicBehaviour
 
     private bool _IsLoaded;
 
-    public static GamePad? Instance { get => field.OrNull(); private set; }
+    public static GamePad? Instance
+    {
+        get => EngineSlot<GamePad>.Value.OrNull();
+        private set => EngineSlot<GamePad>.Value = value;
+    }
 
     public static bool IsShown => Input.IsPointing || Instance is { IsEdited: true };
 

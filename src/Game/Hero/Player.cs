@@ -32,7 +32,11 @@ public sealed partial class Player : DynamicBehaviour
     private PlayerBody[] _Bodies = [];
     private bool _LoadCheckpoint;
 
-    public static Player? Instance { get => field.OrNull(); private set; }
+    public static Player? Instance
+    {
+        get => EngineSlot<Player>.Value.OrNull();
+        private set => EngineSlot<Player>.Value = value;
+    }
 
     /// <summary>Runs once, at the start of his next frame.</summary>
     public ShiftHandler? Shift { get; set; }

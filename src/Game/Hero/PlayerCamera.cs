@@ -16,7 +16,11 @@ public sealed class PlayerCamera : DynamicBehaviour
     private float _StartX;
     private float _PreX;
 
-    public static PlayerCamera? Instance { get => field.OrNull(); private set; }
+    public static PlayerCamera? Instance
+    {
+        get => EngineSlot<PlayerCamera>.Value.OrNull();
+        private set => EngineSlot<PlayerCamera>.Value = value;
+    }
 
     public bool FollowPlayer { get; set; } = true;
     public float MaxX { get; set; } = float.MaxValue;

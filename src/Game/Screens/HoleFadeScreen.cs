@@ -23,7 +23,11 @@ public class HoleFadeScreen : DynamicBehaviour
     private Rect _Hole;
     private bool _StayBlack;
 
-    public static HoleFadeScreen? Instance { get => field.OrNull(); private set; }
+    public static HoleFadeScreen? Instance
+    {
+        get => EngineSlot<HoleFadeScreen>.Value.OrNull();
+        private set => EngineSlot<HoleFadeScreen>.Value = value;
+    }
 
     public float FadeOutTime => _Fading.FadeOutTime;
 

@@ -26,7 +26,11 @@ public sealed class Hud : DynamicBehaviour
     private Button? _BtnPause;
     private GamePauseMenu? _PauseMenu;
 
-    public static Hud? Instance { get => field.OrNull(); private set; }
+    public static Hud? Instance
+    {
+        get => EngineSlot<Hud>.Value.OrNull();
+        private set => EngineSlot<Hud>.Value = value;
+    }
 
     public Frame Frame { get; } = new("HudFrame");
 

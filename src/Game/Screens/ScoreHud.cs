@@ -17,7 +17,11 @@ public sealed class ScoreHud : DynamicBehaviour
 
     private readonly List<ScoreUI> _Labels = [];
 
-    public static ScoreHud? Instance { get => field.OrNull(); private set; }
+    public static ScoreHud? Instance
+    {
+        get => EngineSlot<ScoreHud>.Value.OrNull();
+        private set => EngineSlot<ScoreHud>.Value = value;
+    }
 
     /// <summary>Shows points that rise by <paramref name="height"/> and then stay.</summary>
     public static void ShowScore(Vector3 position, float height, int score, float speed)

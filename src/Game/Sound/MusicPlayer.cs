@@ -17,7 +17,11 @@ public sealed class MusicPlayer : DynamicBehaviour
     private float _AudioNormalizedTime;
     private TimeWatch _DelayPlay;
 
-    public static MusicPlayer? Instance { get => field.OrNull(); private set; }
+    public static MusicPlayer? Instance
+    {
+        get => EngineSlot<MusicPlayer>.Value.OrNull();
+        private set => EngineSlot<MusicPlayer>.Value = value;
+    }
 
     public void PlayMusic(bool delay) => PlayTheme(Music, delay);
 

@@ -20,7 +20,11 @@ public sealed class PlayerSounds : Component
     private AudioSource? _Audio;
     private AudioSource _CoinAudio = null!;
 
-    public static PlayerSounds? Instance { get => field.OrNull(); private set; }
+    public static PlayerSounds? Instance
+    {
+        get => EngineSlot<PlayerSounds>.Value.OrNull();
+        private set => EngineSlot<PlayerSounds>.Value = value;
+    }
 
     public static void PlayJump(PlayerSize size) => Play(size == PlayerSize.Small ? Instance?.SmallJump : Instance?.BigJump);
 

@@ -28,7 +28,11 @@ public sealed partial class Gruntak : Enemy
     private Smoothing _Speed;
     private bool _LavaSplash;
 
-    public static Gruntak? Instance { get => field.OrNull(); private set; }
+    public static Gruntak? Instance
+    {
+        get => EngineSlot<Gruntak>.Value.OrNull();
+        private set => EngineSlot<Gruntak>.Value = value;
+    }
 
     /// <summary>The bridge is giving way under him.</summary>
     public bool IsDieing { get; private set; }

@@ -17,7 +17,11 @@ public sealed class GruntakBridge : DynamicBehaviour
     private TimeWatch _FallTW;
     private int _FallIndex;
 
-    public static GruntakBridge? Instance { get => field.OrNull(); private set; }
+    public static GruntakBridge? Instance
+    {
+        get => EngineSlot<GruntakBridge>.Value.OrNull();
+        private set => EngineSlot<GruntakBridge>.Value = value;
+    }
 
     /// <summary>Its last part has been let go.</summary>
     public bool IsBroken { get; private set; }

@@ -12,7 +12,11 @@ public sealed class EndCastleCutscene : DynamicBehaviour
     private bool _IsPlaying;
     private TimeWatch _GruntakFallTW;
 
-    public static EndCastleCutscene? Instance { get => field.OrNull(); private set; }
+    public static EndCastleCutscene? Instance
+    {
+        get => EngineSlot<EndCastleCutscene>.Value.OrNull();
+        private set => EngineSlot<EndCastleCutscene>.Value = value;
+    }
 
     public void Play()
     {

@@ -23,7 +23,11 @@ public sealed class Flagpole : DynamicBehaviour
 
     private TimeWatch _DownTW;
 
-    public static Flagpole? Instance { get => field.OrNull(); private set; }
+    public static Flagpole? Instance
+    {
+        get => EngineSlot<Flagpole>.Value.OrNull();
+        private set => EngineSlot<Flagpole>.Value = value;
+    }
 
     public bool IsGoingDown => !_DownTW.IsOver;
 

@@ -16,7 +16,11 @@ public sealed class Lighting : DynamicBehaviour
     private Vector3 _Max;
     private bool _Left;
 
-    public static Lighting? Instance { get => field.OrNull(); private set; }
+    public static Lighting? Instance
+    {
+        get => EngineSlot<Lighting>.Value.OrNull();
+        private set => EngineSlot<Lighting>.Value = value;
+    }
 
     public void DoLighting(int count)
     {

@@ -18,7 +18,11 @@ public sealed class NotificationManager : ListDownloader
 
     private NotificationList _NotificationList = new();
 
-    public static NotificationManager? Instance { get => field.OrNull(); private set; }
+    public static NotificationManager? Instance
+    {
+        get => EngineSlot<NotificationManager>.Value.OrNull();
+        private set => EngineSlot<NotificationManager>.Value = value;
+    }
 
     public static string NotificationListFilePath => Utility.GetFilePath(CacheFiles.NotificationList);
 

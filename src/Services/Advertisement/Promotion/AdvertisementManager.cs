@@ -27,7 +27,11 @@ public sealed partial class AdvertisementManager : ListDownloader
     private GameList? _LocalGameList;
     private GameList.Game? _ShowingGame;
 
-    public static AdvertisementManager? Instance { get => field.OrNull(); private set; }
+    public static AdvertisementManager? Instance
+    {
+        get => EngineSlot<AdvertisementManager>.Value.OrNull();
+        private set => EngineSlot<AdvertisementManager>.Value = value;
+    }
 
     public static string GameListSaveFilePath => Utility.GetFilePath(CacheFiles.GameList);
 

@@ -12,7 +12,11 @@ public class PauseMenu : MenuManager
 
     private float _SavedTimeScale;
 
-    public static PauseMenu? Instance { get => field.OrNull(); private set; }
+    public static PauseMenu? Instance
+    {
+        get => EngineSlot<PauseMenu>.Value.OrNull();
+        private set => EngineSlot<PauseMenu>.Value = value;
+    }
 
     public bool IsVisible { get; private set; }
 

@@ -26,7 +26,11 @@ public sealed class FileDownloader : Component
         remove => EngineLocal<Listeners>.Value.FileDownloaded -= value;
     }
 
-    public static FileDownloader? Instance { get => field.OrNull(); private set; }
+    public static FileDownloader? Instance
+    {
+        get => EngineSlot<FileDownloader>.Value.OrNull();
+        private set => EngineSlot<FileDownloader>.Value = value;
+    }
 
     public bool IsDownloading => _Schedule.IsBusy;
 

@@ -19,7 +19,11 @@ public abstract partial class InterstitialManager : Component
 
     private TimeWatch _CacheTW;
 
-    public static InterstitialManager? Instance { get => field.OrNull(); private set; }
+    public static InterstitialManager? Instance
+    {
+        get => EngineSlot<InterstitialManager>.Value.OrNull();
+        private set => EngineSlot<InterstitialManager>.Value = value;
+    }
 
     /// <summary>One of the panels is showing.</summary>
     public static bool IsOnTop => Instance is { } manager && Array.Exists(manager.Panels, IsShown);

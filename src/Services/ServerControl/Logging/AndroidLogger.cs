@@ -15,7 +15,11 @@ public sealed partial class AndroidLogger : Component
     /// <summary>Runs take the files numbered from 1 to one less than this in turn.</summary>
     public int MaxFileCount = 1;
 
-    public static AndroidLogger? Instance { get => field.OrNull(); private set; }
+    public static AndroidLogger? Instance
+    {
+        get => EngineSlot<AndroidLogger>.Value.OrNull();
+        private set => EngineSlot<AndroidLogger>.Value = value;
+    }
 
     public static int LastFileIndex { get => Preferences.GetInt(IndexKey); set => Preferences.SetInt(IndexKey, value); }
 

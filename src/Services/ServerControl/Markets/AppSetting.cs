@@ -10,7 +10,11 @@ public sealed class AppSetting : Component
     /// <summary>The makers' id in the stores.</summary>
     public string DeveloperName = "";
 
-    public static AppSetting? Instance { get => field.OrNull(); private set; }
+    public static AppSetting? Instance
+    {
+        get => EngineSlot<AppSetting>.Value.OrNull();
+        private set => EngineSlot<AppSetting>.Value = value;
+    }
 
     /// <summary>The id of this store's build of the application.</summary>
     public string MarketAppId { get; set; } = "";

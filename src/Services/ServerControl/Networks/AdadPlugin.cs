@@ -6,7 +6,11 @@ namespace Tavren.ServerControl;
 /// </summary>
 public sealed partial class AdadPlugin : Component
 {
-    public static AdadPlugin? Instance { get => field.OrNull(); private set; }
+    public static AdadPlugin? Instance
+    {
+        get => EngineSlot<AdadPlugin>.Value.OrNull();
+        private set => EngineSlot<AdadPlugin>.Value = value;
+    }
 
     public AdEvents BannerEvents { get; } = new();
 

@@ -19,7 +19,11 @@ public abstract partial class CustomInterstitialManager : Component
 
     private CustomInterstitialData _Data = new();
 
-    public static CustomInterstitialManager? Instance { get => field.OrNull(); private set; }
+    public static CustomInterstitialManager? Instance
+    {
+        get => EngineSlot<CustomInterstitialManager>.Value.OrNull();
+        private set => EngineSlot<CustomInterstitialManager>.Value = value;
+    }
 
     public bool IsAnyVideoAvailable => SelectVideoToShow() is not null;
 
