@@ -4,7 +4,8 @@ namespace Pemlo.Playtest;
 
 /// <summary>
 /// Plays the whole game in one go, as a new player at a keyboard would: from nothing stored, with the keys alone and never
-/// the pointer. It passes the splash, changes a setting, loses every life, starts a new game and plays every level to the end.
+/// the pointer. It passes the splash, changes a setting, answers the new-game question no and then yes, loses every life, starts
+/// a new game from the start box and plays every level to the end.
 /// </summary>
 public static class Campaign
 {
@@ -21,9 +22,7 @@ public static class Campaign
         Press(pilot, Key.Return);
         pilot.AwaitScene(LevelLoader.MainMenu);
         ChangeSettings(pilot);
-
-        WalkTo(pilot, Scenes.Find<QBoxStartGame>()!.Transform.X);
-        pilot.Hold(Chord.Jump, FullJump);
+        AskForNewGame(pilot);
         LoseEveryLife(pilot);
         StartAgain(pilot);
 
@@ -67,19 +66,31 @@ public static class Campaign
             throw new PlaytestException("The game over offers to go on with no life left.");
     }
 
-    /// <summary>Goes back to the menu and asks the new-game pipe for a new game.</summary>
-    private static void StartAgain(Pilot pilot)
+    /// <summary>Goes down the new-game pipe, says no with the back key, goes down again and says yes.</summary>
+    private static void AskForNewGame(Pilot pilot)
     {
-        Press(pilot, Key.Return);
-        pilot.AwaitScene(LevelLoader.MainMenu);
-
         var pipe = Scenes.Find<PipeConfirmTrigger>()!;
         WalkTo(pilot, pipe.Transform.X - 0.25f);
         pilot.HoldUntil(Chord.None, () => Player.Instance!.IsGrounded, "a landing on the new-game pipe");
         pilot.HoldUntil(Chord.Down, () => Global.IsGamePaused, "the new game's question");
         pilot.Hold(Chord.None, Beat);
+        Press(pilot, Key.Escape);
+        if (Global.IsGamePaused)
+            throw new PlaytestException("The back key does not answer the new game's question.");
+
+        pilot.HoldUntil(Chord.Down, () => Global.IsGamePaused, "the new game's question again");
+        pilot.Hold(Chord.None, Beat);
         Press(pilot, Key.RightArrow);
         Press(pilot, Key.Return);
+    }
+
+    /// <summary>Goes back to the menu from the game over, and starts a new game at the start box.</summary>
+    private static void StartAgain(Pilot pilot)
+    {
+        Press(pilot, Key.Return);
+        pilot.AwaitScene(LevelLoader.MainMenu);
+        WalkTo(pilot, Scenes.Find<QBoxStartGame>()!.Transform.X);
+        pilot.Hold(Chord.Jump, FullJump);
     }
 
     /// <summary>Presses a key for a frame, and waits a little.</summary>
