@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 using Tavren.Advertisement;
 using Tavren.Framework.IO;
@@ -192,12 +193,25 @@ public sealed class DecoderFuzzTests : ServiceTest
         var slowest = TimeSpan.Zero;
         for (var frame = 0; frame < frames; frame++)
         {
-            var clock = Stopwatch.StartNew();
+            var (clock, queued) = (Stopwatch.StartNew(), TimeQueued());
             Step(frameTime: frameTime);
-            slowest = Max(slowest, clock.Elapsed);
+            slowest = Max(slowest, clock.Elapsed - (TimeQueued() - queued));
         }
 
         return slowest;
+    }
+
+    /// <summary>
+    /// How long this thread has waited for a processor that others held, which a busy machine adds to a frame and the game does not.
+    /// A frame that blocks, on a lock or a file, still counts in full. Where the system does not tell, nothing is taken off.
+    /// </summary>
+    private static TimeSpan TimeQueued()
+    {
+        const string statistics = "/proc/thread-self/schedstat";
+        const long nanosecondsATick = 100;
+        return File.Exists(statistics) && long.TryParse(File.ReadAllText(statistics).Split(' ')[1], CultureInfo.InvariantCulture, out var queued)
+            ? TimeSpan.FromTicks(queued / nanosecondsATick)
+            : TimeSpan.Zero;
     }
 
     /// <summary>The longest of the frames run, with no time passing, until work beside them has brought the condition about.</summary>
