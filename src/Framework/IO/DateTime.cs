@@ -1,20 +1,30 @@
 namespace Tavren.Framework.IO;
 
 /// <summary>A savable moment, kept as its calendar parts. The two flags only mark the parts: nothing converts them.</summary>
+[StoredRecord(AfterLoad = nameof(Validate))]
 public partial struct DateTime : ISavable, IEquatable<DateTime>
 {
     public DateTime(System.DateTime dateTime, bool isPersian, bool isUniversal) => FromSystem(dateTime, isPersian, isUniversal);
 
     public bool IsDirty { get; private set; }
 
+    [Stored(Name = "Y")]
     public int Year { get; set => Change(ref field, value); }
+    [Stored(Name = "MT")]
     public int Month { get; set => Change(ref field, value); }
+    [Stored(Name = "D")]
     public int Day { get; set => Change(ref field, value); }
+    [Stored(Name = "H")]
     public int Hour { get; set => Change(ref field, value); }
+    [Stored(Name = "MN")]
     public int Minute { get; set => Change(ref field, value); }
+    [Stored(Name = "S")]
     public int Second { get; set => Change(ref field, value); }
+    [Stored(Name = "MS")]
     public int Millisecond { get; set => Change(ref field, value); }
+    [Stored(Name = "P")]
     public bool IsPersian { get; set => Change(ref field, value); }
+    [Stored(Name = "U")]
     public bool IsUniversal { get; set => Change(ref field, value); }
 
     private readonly (int, int, int, int, int, int, int, bool, bool) Parts =>

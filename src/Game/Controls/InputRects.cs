@@ -1,10 +1,14 @@
 using Tavren.Framework.IO;
 
 /// <summary>The stored layout of the pad, in screen pixels with y up.</summary>
-public sealed class InputRects : ISavable
+[StoredRecord]
+public sealed partial class InputRects : ISavable
 {
+    [Stored]
     public Rect JoyStick { get; set; }
+    [Stored]
     public Rect ButtonA { get; set; }
+    [Stored]
     public Rect ButtonB { get; set; }
 
     public bool IsDirty => false;
@@ -16,34 +20,5 @@ public sealed class InputRects : ISavable
 
     public void SetAsClean()
     {
-    }
-
-    public void Save(BinarySaveStream stream)
-    {
-        stream.Write(JoyStick);
-        stream.Write(ButtonA);
-        stream.Write(ButtonB);
-    }
-
-    public void Load(BinaryLoadStream stream) => (JoyStick, ButtonA, ButtonB) = (stream.ReadRect(), stream.ReadRect(), stream.ReadRect());
-
-    public void Save(XmlElement e, XmlSaveStream stream)
-    {
-        e.AppendChild(stream.Create(nameof(JoyStick), JoyStick));
-        e.AppendChild(stream.Create(nameof(ButtonA), ButtonA));
-        e.AppendChild(stream.Create(nameof(ButtonB), ButtonB));
-    }
-
-    public void Load(XmlElement e, XmlLoadStream stream)
-    {
-        foreach (var element in e)
-        {
-            switch (element.Name)
-            {
-                case nameof(JoyStick): JoyStick = stream.ReadRect(element); break;
-                case nameof(ButtonA): ButtonA = stream.ReadRect(element); break;
-                case nameof(ButtonB): ButtonB = stream.ReadRect(element); break;
-            }
-        }
     }
 }

@@ -25,6 +25,37 @@ public class SettingsTests : EngineTest
     }
 
     [Fact]
+    public void Every_stored_value_keeps_its_place_and_only_the_binary_form_is_bounded_on_load()
+    {
+        var (audio, quality, input) = (_Settings.Audio, _Settings.Quality, _Settings.Input);
+        (audio.Subtitle, audio.FxVolume, audio.VoiceVolume, audio.MusicVolume) = (true, 0.25f, 0.5f, 0.75f);
+        (audio.CinematicVolume, audio.MasterVolume, audio.OutputSampleRate, audio.SpeakerMode) = (0.125f, 0.375f, 48000, SpeakerMode.Quad);
+        (quality.AnisotropicFiltering, quality.AntiAliasing) = (AnisotropicFiltering.ForceEnable, Settings.AntiAliasing.FourXSampling);
+        (quality.BlendWeights, quality.LodBias, quality.MasterTextureLimit, quality.MaximumLODLevel) = (BlendWeights.FourBones, 1.5f, 3, 4);
+        (quality.MaxQueuedFrames, quality.ParticleRaycastBudget, quality.PixelLightCount) = (5, 6, 7);
+        (quality.ShadowCascades, quality.ShadowDistance) = (Settings.ShadowCascades.FourCascades, 8.5f);
+        (quality.ShadowProjection, quality.SoftVegetation) = (ShadowProjection.CloseFit, true);
+        (quality.VSyncCount, quality.Bloom, quality.DynamicShadow) = (Settings.VSyncCount.EverySecondVBlank, false, false);
+        (quality.RadialBlur, quality.HDR, quality.AmbientOcclusion) = (false, true, true);
+        (quality.PostprocessQuality, quality.ShadowQuality) = (9, 10);
+        (quality.Resolution, quality.FullScreen, quality.QualityLevel, quality.ScreenQuality) = (new(1280, 720, 75), true, 1, 0.625f);
+        (input.InvertMouseY, input.MouseSensitivity, input.ToggleRun, input.Vibration) = (true, 0.875f, true, true);
+        Assert.StartsWith(
+            "0101000000803E0000003F0000403F0000003E0000C03E80BB000003000000010200000004000000040000000000C03F"
+            + "0300000004000000050000000600000007000000040000000000084100000000010200000000000101090000000A0000"
+            + "0000050000D00200004B00000001010000000000203F000100010000603F000100010A000000",
+            PCSaveGame.SaveToBinaryString(_Settings),
+            StringComparison.Ordinal);
+
+        PCSaveGame.LoadFromXmlContent(_Settings, """<Root><Quality><ShadowDistance V="-2"/><QualityLevel V="99"/></Quality></Root>""");
+        Assert.Equal((-2f, 99), (_Settings.Quality.ShadowDistance, _Settings.Quality.QualityLevel));
+        PCSaveGame.SaveBinaryToPrefs(_Settings, "settings");
+        var bounded = new Settings();
+        PCSaveGame.LoadBinaryFromPrefs(bounded, "settings");
+        Assert.Equal((0f, DeviceQuality.LevelNames.Count - 1), (bounded.Quality.ShadowDistance, bounded.Quality.QualityLevel));
+    }
+
+    [Fact]
     public void Only_real_changes_make_the_record_dirty()
     {
         _Settings.Audio.FxVolume = 1.5f;

@@ -6,7 +6,8 @@ namespace Tavren.Framework;
 public partial class Settings
 {
     /// <summary>The volumes, from 0 to 1, and the form of the sound output.</summary>
-    public sealed class AudioSettings : ISavable
+    [StoredRecord(EnumsByName = true)]
+    public sealed partial class AudioSettings : ISavable
     {
         internal const int DefaultSampleRate = 44100;
 
@@ -15,18 +16,27 @@ public partial class Settings
 
         public bool IsDirty { get; private set; }
 
+        [Stored]
         public bool Subtitle { get; set => IsDirty |= Change(ref field, value); }
+        [Stored]
         public bool Mute { get; set => IsDirty |= Change(ref field, value); }
+        [Stored]
         public float FxVolume { get; set => IsDirty |= Change(ref field, Maths.Clamp01(value)); }
+        [Stored]
         public float VoiceVolume { get; set => IsDirty |= Change(ref field, Maths.Clamp01(value)); }
+        [Stored]
         public float MusicVolume { get; set => IsDirty |= Change(ref field, Maths.Clamp01(value)); }
+        [Stored]
         public float CinematicVolume { get; set => IsDirty |= Change(ref field, Maths.Clamp01(value)); }
+        [Stored]
         public float MasterVolume { get; set => IsDirty |= Change(ref field, Maths.Clamp01(value)); }
+        [Stored]
         public int OutputSampleRate
         {
             get => _OutputSampleRate;
             set => IsDirty |= Change(ref _OutputSampleRate, ValidateSampleRate(value));
         }
+        [Stored(Fallback = SpeakerMode.Stereo)]
         public SpeakerMode SpeakerMode { get => _SpeakerMode; set => IsDirty |= Change(ref _SpeakerMode, value); }
 
         public static AudioSettings CreateAudioSettings() => new();
@@ -58,65 +68,5 @@ public partial class Settings
         }
 
         public void SetAsClean() => IsDirty = false;
-
-        public void Save(XmlElement e, XmlSaveStream stream)
-        {
-            e.AppendChild(stream.Create(nameof(Subtitle), Subtitle));
-            e.AppendChild(stream.Create(nameof(Mute), Mute));
-            e.AppendChild(stream.Create(nameof(FxVolume), FxVolume));
-            e.AppendChild(stream.Create(nameof(VoiceVolume), VoiceVolume));
-            e.AppendChild(stream.Create(nameof(MusicVolume), MusicVolume));
-            e.AppendChild(stream.Create(nameof(CinematicVolume), CinematicVolume));
-            e.AppendChild(stream.Create(nameof(MasterVolume), MasterVolume));
-            e.AppendChild(stream.Create(nameof(OutputSampleRate), OutputSampleRate));
-            e.AppendChild(stream.Create(nameof(SpeakerMode), SpeakerMode.ToString()));
-        }
-
-        public void Save(BinarySaveStream stream)
-        {
-            stream.Write(Subtitle);
-            stream.Write(Mute);
-            stream.Write(FxVolume);
-            stream.Write(VoiceVolume);
-            stream.Write(MusicVolume);
-            stream.Write(CinematicVolume);
-            stream.Write(MasterVolume);
-            stream.Write(OutputSampleRate);
-            stream.Write((int)SpeakerMode);
-        }
-
-        public void Load(XmlElement e, XmlLoadStream stream)
-        {
-            foreach (var child in e)
-            {
-                switch (child.Name)
-                {
-                    case nameof(Subtitle): Subtitle = stream.ReadBoolean(child); break;
-                    case nameof(Mute): Mute = stream.ReadBoolean(child); break;
-                    case nameof(FxVolume): FxVolume = stream.ReadFloat(child); break;
-                    case nameof(VoiceVolume): VoiceVolume = stream.ReadFloat(child); break;
-                    case nameof(MusicVolume): MusicVolume = stream.ReadFloat(child); break;
-                    case nameof(CinematicVolume): CinematicVolume = stream.ReadFloat(child); break;
-                    case nameof(MasterVolume): MasterVolume = stream.ReadFloat(child); break;
-                    case nameof(OutputSampleRate): OutputSampleRate = stream.ReadInt(child); break;
-                    case nameof(SpeakerMode): SpeakerMode = LoadEnum(stream.ReadString(child), SpeakerMode.Stereo); break;
-                }
-            }
-            SetAsClean();
-        }
-
-        public void Load(BinaryLoadStream stream)
-        {
-            Subtitle = stream.ReadBoolean();
-            Mute = stream.ReadBoolean();
-            FxVolume = stream.ReadFloat();
-            VoiceVolume = stream.ReadFloat();
-            MusicVolume = stream.ReadFloat();
-            CinematicVolume = stream.ReadFloat();
-            MasterVolume = stream.ReadFloat();
-            OutputSampleRate = stream.ReadInt();
-            SpeakerMode = FilterValue(stream.ReadInt(), SpeakerMode.Stereo);
-            SetAsClean();
-        }
     }
 }
