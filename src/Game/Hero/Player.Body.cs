@@ -89,7 +89,7 @@ public sealed partial class Player
         foreach (var body in _Bodies)
         {
             body.Animator.Speed.SetValue(MathF.Abs(_TargetSpeed), SpeedDampTime, Time.Delta);
-            body.Animator.DeltaAngle.Value = MathF.Abs(Maths.DeltaAngle(_FaceAngle.CurrentAngle, _FaceAngle.TargetAngle));
+            body.Animator.DeltaAngle.Value = _Facing.Remaining;
             body.Animator.Update();
         }
     }

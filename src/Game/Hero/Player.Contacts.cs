@@ -10,9 +10,6 @@ public sealed partial class Player
     /// <summary>What a stomp or a kick does to an enemy.</summary>
     public float Damage = 10;
 
-    /// <summary>The extra downward speed after a bump against a ceiling.</summary>
-    private float _MoreGravity;
-    private TimeWatch _MoreGravityTW;
     private TimeWatch _QBoxActTW;
     private TimeWatch _EnemyFootIntervalTW;
 
@@ -48,7 +45,7 @@ public sealed partial class Player
 
     private void OnHeadCollision(Collider other)
     {
-        if (_JumpTW.IsEnabled || _SwimIntervalTW.IsEnabledButNotOver)
+        if (_Jump.IsTimed || _SwimIntervalTW.IsEnabledButNotOver)
             Bump(other);
         if (other.Tag == GameTags.Enemy)
             OnDamage();
@@ -59,8 +56,7 @@ public sealed partial class Player
         if (other.Tag is GameTags.Fireflower or GameTags.Score)
             return;
 
-        _MoreGravity = BumpGravity;
-        _MoreGravityTW.Begin(BumpTime);
+        _Vertical.Bump(BumpGravity, BumpTime);
         AbortJump();
         // A swimmer still drifts up after his stroke, and a ceiling stops him then too, but only the stroke strikes a box.
         if (other.Tag == GameTags.QBox && _QBoxActTW.IsOver && (!Swim || IsSwimming))
@@ -73,12 +69,6 @@ public sealed partial class Player
         {
             PlayerSounds.PlayHeadBlock();
         }
-    }
-
-    private void EndCeilingBump()
-    {
-        _MoreGravityTW.End();
-        _MoreGravity = 0;
     }
 
     /// <summary>Under a seam between two boxes, the one that he faces is struck.</summary>

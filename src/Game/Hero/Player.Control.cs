@@ -25,16 +25,13 @@ public sealed partial class Player
 
     private float _CurrentSpeed;
     private float _TargetSpeed;
-    private float _CurrentGravity;
-    private float _TargetGravity;
-    private SmoothingAngle _FaceAngle;
-    private float _LastFaceAngle = RightFace;
+    private VerticalSpeed _Vertical;
+    private Facing _Facing = new();
     private TimeWatch _RunDelayTW;
-    private TimeWatch _DelayGravityTW;
     private bool _ForceMove;
 
     /// <summary>-1 when he faces, or is turning, left; otherwise 1.</summary>
-    public float FaceDirection => _FaceAngle.TargetAngle > FrontFace ? -1 : 1;
+    public float FaceDirection => _Facing.Direction;
 
     private bool IsRunning => _RunDelayTW.IsEnabledAndOver;
 
@@ -56,32 +53,32 @@ public sealed partial class Player
             return;
         }
 
-        _TargetSpeed = !_ForceMove ? 0 : _LastFaceAngle == RightFace ? CrawlSpeed : -CrawlSpeed;
+        _TargetSpeed = !_ForceMove ? 0 : _Facing.IsRight ? CrawlSpeed : -CrawlSpeed;
         _ForceMove = false;
     }
 
     private void StandOrFall()
     {
-        if (IsGrounded && _JumpTW.IsEnabled)
+        if (IsGrounded && _Jump.IsTimed)
         {
-            _JumpTW.End();
+            _Jump.Stop();
             SetJump(0);
         }
 
         if (IsGrounded && Size != PlayerSize.Small)
             CrouchOrRise();
-        if (_DelayGravityTW.IsOver)
-            _TargetGravity = Swim ? SwimGravity : Gravity;
+        if (!_Vertical.IsHeld)
+            _Vertical.Target = Swim ? SwimGravity : Gravity;
 
         // A runner keeps his height for a moment, which carries him over narrow gaps.
         if (IsGrounded && IsRunning)
         {
-            _TargetGravity = 0;
-            _DelayGravityTW.Begin(GravityHoldTime);
+            _Vertical.Target = 0;
+            _Vertical.Hold(GravityHoldTime);
         }
         else if (IsGrounded)
         {
-            _TargetGravity *= GroundGravityFactor;
+            _Vertical.Target *= GroundGravityFactor;
         }
     }
 
@@ -111,27 +108,23 @@ public sealed partial class Player
             return;
         }
 
-        _TargetSpeed = stick * (IsRunning ? RunFactor : 1) * (_MoreGravity != 0 ? BumpSpeedFactor : 1);
-        if (!IsGrounded && !Swim)
-            return;
-
-        if (MathF.Abs(stick) > StickDeadZone)
-            _LastFaceAngle = stick > 0 ? RightFace : LeftFace;
-        _FaceAngle.TargetAngle = _LastFaceAngle;
+        _TargetSpeed = stick * (IsRunning ? RunFactor : 1) * (_Vertical.IsBumped ? BumpSpeedFactor : 1);
+        if (IsGrounded || Swim)
+            _Facing.Follow(stick);
     }
 
     private void ApproachTargets()
     {
         _CurrentSpeed = _TargetSpeed;
-        _FaceAngle.Update(TurnSmoothing);
+        _Facing.Update(TurnSmoothing);
         SmoothGravity();
     }
 
-    private void SmoothGravity() => _CurrentGravity = Maths.Lerp(_CurrentGravity, _TargetGravity, Time.Delta * GravitySmoothing);
+    private void SmoothGravity() => _Vertical.Approach(Time.Delta * GravitySmoothing);
 
     private void ApplyFacing()
     {
-        var yaw = _FaceAngle.CurrentAngle;
+        var yaw = _Facing.Current;
         Transform.EulerAngles = Vector3.Up * (float.IsNaN(yaw) ? 0 : Maths.Repeat(yaw, 360));
     }
 

@@ -133,16 +133,16 @@ public sealed partial class Player
             case DeathEvent.Stagger:
                 foreach (var body in _Bodies)
                     body.Animator.IsDead.Set();
-                _FaceAngle.Reset(FrontFace);
+                _Facing.Reset(FrontFace);
                 DisableCollider();
                 Transform.Z -= DeadStepForward;
-                _CurrentGravity = _TargetGravity = 0;
+                _Vertical.Set(0);
                 break;
             case DeathEvent.Leap:
-                _TargetGravity = DeadLeapSpeed;
+                _Vertical.Target = DeadLeapSpeed;
                 break;
             case DeathEvent.Fall:
-                _TargetGravity = -DeadLeapSpeed;
+                _Vertical.Target = -DeadLeapSpeed;
                 break;
         }
     }

@@ -23,7 +23,7 @@ public sealed partial class Player
 
         _ActiveBullets[slot] = bullet;
         bullet.Go();
-        bullet.SetDirection(_FaceAngle.TargetAngle);
+        bullet.SetDirection(_Facing.Target);
         _FireTW.Begin(FireInterval);
         PlayerSounds.PlayFire();
     }

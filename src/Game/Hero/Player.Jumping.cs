@@ -2,7 +2,6 @@
 public sealed partial class Player
 {
     private const float RunningJumpBonus = 0.05f;
-    private const float JumpTimerLength = 2;
     private const int JumpAnimations = 2;
     private const float StrokeTime = 0.01f;
     private const float StrokeInterval = 0.1f;
@@ -18,14 +17,7 @@ public sealed partial class Player
     /// <summary>The height to which he can swim.</summary>
     public float MaxSwimY = 8;
 
-    /// <summary>Runs from take-off until he lands or bumps his head.</summary>
-    private TimeWatch _JumpTW;
-    private float _MinJumpTime;
-    private float _MaxJumpTime;
-
-    /// <summary>The jump has ended, but he is still rising; <see cref="_JumpY"/> is how far he has got.</summary>
-    private bool _EndJump;
-    private float _JumpY;
+    private JumpHold _Jump;
     private TimeWatch _SwimTW;
     private TimeWatch _SwimIntervalTW;
 
@@ -37,11 +29,9 @@ public sealed partial class Player
     /// <summary>Rises for at least <paramref name="minJumpTime"/>, and up to <paramref name="maxJumpTime"/> while jump is held.</summary>
     public void StartJump(float maxJumpTime, float minJumpTime, bool playSound)
     {
-        (_MinJumpTime, _MaxJumpTime) = (minJumpTime, maxJumpTime);
-        _EndJump = false;
+        _Jump.Begin(maxJumpTime, minJumpTime);
         IsJumping = true;
-        _JumpTW.Begin(JumpTimerLength);
-        _CurrentGravity = _TargetGravity = JumpVelocity;
+        _Vertical.Set(JumpVelocity);
         SetJump(Chance.Cosmetic.Range(1, JumpAnimations + 1));
         if (playSound)
             PlayerSounds.PlayJump(Size);
@@ -54,15 +44,14 @@ public sealed partial class Player
     public void JumpSpring(float factor)
     {
         StartJump(MaxJumpTime, MaxJumpTime, playSound: false);
-        _CurrentGravity = _TargetGravity = JumpVelocity * factor;
+        _Vertical.Set(JumpVelocity * factor);
     }
 
     public void EndJump()
     {
         IsJumping = false;
-        _EndJump = true;
-        _JumpY = Transform.Y;
-        _TargetGravity = Gravity;
+        _Jump.EndRise(Transform.Y);
+        _Vertical.Target = Gravity;
         RestoreLayers();
     }
 
@@ -74,22 +63,21 @@ public sealed partial class Player
 
     private void AwaitJump()
     {
-        if (_EndJump && Transform.Y < _JumpY)
+        if (_Jump.Tops(Transform.Y))
             EndRise();
-        _JumpY = Transform.Y;
         if (!GameInput.Jump)
             return;
 
         if (Swim && _SwimIntervalTW.IsOver)
             DoSwim();
-        else if (!Swim && IsGrounded && !_EndJump && !_JumpTW.IsEnabled)
+        else if (!Swim && IsGrounded && !_Jump.HasEnded && !_Jump.IsTimed)
             StartJump(MaxJumpTime + (IsRunning ? RunningJumpBonus : 0), MinJumpTime, playSound: true);
     }
 
     private void UpdateJump()
     {
-        if (_JumpTW.ElapsedTime < _MinJumpTime || (_JumpTW.ElapsedTime < _MaxJumpTime && GameInput.HoldJump))
-            _TargetGravity = JumpVelocity;
+        if (_Jump.Rises(GameInput.HoldJump))
+            _Vertical.Target = JumpVelocity;
         else
             EndJump();
     }
@@ -97,15 +85,15 @@ public sealed partial class Player
     private void EndRise()
     {
         SetJump(0);
-        _EndJump = false;
+        _Jump.Settle();
     }
 
     /// <summary>Ends a jump on the spot, with none of its rise left.</summary>
     private void AbortJump()
     {
-        _JumpTW.End();
+        _Jump.Stop();
         IsJumping = false;
-        _CurrentGravity = _TargetGravity = 0;
+        _Vertical.Set(0);
         SetJump(0);
         RestoreLayers();
     }
@@ -117,7 +105,7 @@ public sealed partial class Player
         IsSwimming = true;
         IsGrounded = false;
         SetJump(1);
-        _CurrentGravity = _TargetGravity = SwimVelocity;
+        _Vertical.Set(SwimVelocity);
         PlayerSounds.PlaySwim();
         if (Transform.Y > MaxSwimY - SurfaceBand)
             Water.Instance?.MakeSplash(Transform.X, SurfaceSplashSpeed);
@@ -132,7 +120,7 @@ public sealed partial class Player
 
         _SwimTW.End();
         IsSwimming = false;
-        _TargetGravity = SwimGravity;
+        _Vertical.Target = SwimGravity;
         SetJump(0);
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class Player
     private void Move()
     {
         SetSwim();
-        var delta = new Vector3(_CurrentSpeed * Speed, _CurrentGravity + _MoreGravity, 0) * Time.Delta + PullDown with { Z = 0 };
+        var delta = new Vector3(_CurrentSpeed * Speed, _Vertical.Step, 0) * Time.Delta + PullDown with { Z = 0 };
         var lift = Swim || IsJumping ? null : IsOnLiftStep();
         if (Swim)
             delta.Y = MathF.Min(delta.Y, MaxSwimY - Transform.Y);
@@ -56,8 +56,8 @@ public sealed partial class Player
 
     private void Land()
     {
-        EndCeilingBump();
-        if (_EndJump)
+        _Vertical.EndBump();
+        if (_Jump.HasEnded)
             EndRise();
         if (!IsJumping)
             RestoreLayers();

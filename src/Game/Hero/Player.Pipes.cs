@@ -108,7 +108,7 @@ public sealed partial class Player
     /// <summary>Lets him face and move as before, after a change of room.</summary>
     public void EndTransition()
     {
-        _FaceAngle.TargetAngle = _LastFaceAngle;
+        _Facing.Restore();
         SetPipe(0);
     }
 
@@ -136,7 +136,7 @@ public sealed partial class Player
     private void LineUpVertically()
     {
         _PipeDelayTW.Begin(CenteringTime);
-        _FaceAngle.TargetAngle = FrontFace;
+        _Facing.Target = FrontFace;
         SetPipe(VerticalPipeAnimation);
         Animator.Animator.CrossFade(IdleState, EntryFadeTime);
     }

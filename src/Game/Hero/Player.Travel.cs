@@ -55,7 +55,7 @@ public sealed partial class Player
     {
         Posture = Posture.Standing;
         AbortJump();
-        EndCeilingBump();
+        _Vertical.EndBump();
         _CurrentSpeed = _TargetSpeed = 0;
         _ReachFlagDown = false;
         DisableCollider();
@@ -76,8 +76,9 @@ public sealed partial class Player
             return;
 
         Animator.FlagDown.Value = false;
-        _FaceAngle.TargetAngle = RightFace;
-        (_TargetSpeed, _TargetGravity) = (1, Gravity);
+        _Facing.Target = RightFace;
+        _TargetSpeed = 1;
+        _Vertical.Target = Gravity;
         EnableCollider();
     }
 

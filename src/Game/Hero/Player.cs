@@ -64,7 +64,7 @@ public sealed partial class Player : DynamicBehaviour
     {
         Instance = this;
         base.OnCreated();
-        _FaceAngle.Reset(RightFace);
+        _Facing.Reset(RightFace);
     }
 
     protected override void GetReferences()
@@ -131,7 +131,7 @@ public sealed partial class Player : DynamicBehaviour
             body.Animator.FixedUpdate();
 
         if (_Pipe is null && IsDead)
-            Transform.Y += _CurrentGravity * Time.Delta;
+            Transform.Y += _Vertical.Current * Time.Delta;
         else if (_Pipe is null)
             Move();
         PullDown = Vector3.Zero;
@@ -139,8 +139,8 @@ public sealed partial class Player : DynamicBehaviour
 
     private void Live()
     {
-        if (_MoreGravityTW.IsEnabledAndOver)
-            EndCeilingBump();
+        if (_Vertical.IsBumpOver)
+            _Vertical.EndBump();
         Blub.SetActive(Swim);
         if (!IsTravelling && Transform.Y < GlobalSettings.MyInstance?.DeadHeight)
         {
