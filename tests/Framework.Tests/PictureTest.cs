@@ -17,5 +17,5 @@ public abstract class PictureTest : EngineTest
 
     /// <summary>The last frame's brightness at a distance to the right of the screen's middle, in pixels.</summary>
     protected float BrightnessAt(int x) =>
-        new SoftwareRenderer().Capture(Engine.DrawList).GetPixel(Screen.Width / 2 + x, Screen.Height / 2).R;
+        Capture().GetPixel(Screen.Width / 2 + x, Screen.Height / 2).R;
 }

@@ -102,6 +102,9 @@ public abstract class EngineTest : IDisposable
             throw new TimeoutException("The work in the background did not end.");
     }
 
+    /// <summary>What the last frame drew.</summary>
+    protected Texture Capture() => new SoftwareRenderer().Capture(Engine.DrawList);
+
     /// <summary>Presses a key in one frame and releases it in the next.</summary>
     protected void Tap(Key key)
     {

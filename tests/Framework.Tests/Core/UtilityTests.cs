@@ -5,15 +5,16 @@ public class UtilityTests : EngineTest
     [Fact]
     public void A_reply_is_read_as_utf8_whether_compressed_or_not()
     {
-        Assert.Equal("سلام", Utility.GetText(Gzip("سلام")));
+        Assert.Equal("سلام", Utility.GetText(LoopbackServer.Gzip("سلام")));
         Assert.Equal("سلام", Utility.GetText("سلام"u8.ToArray()));
+        Assert.Equal("سلام", Utility.UnCompressString(Utility.CompressString("سلام")));
     }
 
     [Fact]
     public void A_cut_off_or_endless_compressed_reply_fails()
     {
-        Assert.Throws<InvalidDataException>(() => Utility.GetText(Gzip("a reply of some length")[..^12]));
-        Assert.Throws<InvalidDataException>(() => Utility.GetText(Gzip(new string('a', 17_000_000))));
+        Assert.Throws<InvalidDataException>(() => Utility.GetText(LoopbackServer.Gzip("a reply of some length")[..^12]));
+        Assert.Throws<InvalidDataException>(() => Utility.GetText(LoopbackServer.Gzip(new string('a', 17_000_000))));
     }
 
     [Fact]
@@ -71,6 +72,4 @@ public class UtilityTests : EngineTest
         Assert.Equal((new Vector3(3, 4, 0), Quaternion.Identity), (crate.Transform.Position, crate.Transform.Rotation));
         Assert.Equal((true, false), (crate.ActiveSelf, Find("Spot").ActiveSelf));
     }
-
-    private static byte[] Gzip(string text) => Convert.FromBase64String(Utility.CompressString(text));
 }

@@ -42,7 +42,7 @@ public sealed class OverlayTests : FrameTest
         Engine.Input.MoveMouse(new Vector2(100, 50));
         Step();
 
-        var picture = new SoftwareRenderer().Capture(Engine.DrawList);
+        var picture = Capture();
         Assert.Equal([1f, 1f, 0f, 0f], [Lit(picture, 132, 462), Lit(picture, 147, 477), Lit(picture, 131, 462), Lit(picture, 148, 462)]);
     }
 
@@ -53,7 +53,7 @@ public sealed class OverlayTests : FrameTest
         Step(2);
 
         Assert.Equal((false, null, false), (movie.IsPlaying, movie.CurrentlyPlaying, movie.Enabled));
-        Assert.Equal(0, Lit(new SoftwareRenderer().Capture(Engine.DrawList), 400, 240));
+        Assert.Equal(0, Lit(Capture(), 400, 240));
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class OverlayTests : FrameTest
         movie.Show(Filled(4, 4, _Red), seconds: 2);
         StepSeconds(1);
         Assert.True(Global.CutSceneEnable);
-        Assert.Equal(_Red, new SoftwareRenderer().Capture(Engine.DrawList).GetPixel(400, 240));
+        Assert.Equal(_Red, Capture().GetPixel(400, 240));
 
         StepSeconds(1.8f);
         Assert.Equal((1, false, false, null), (ended, Global.CutSceneEnable, movie.Enabled, movie.CurrentlyPlaying));

@@ -13,7 +13,7 @@ public sealed class IrisTests : EngineTest
         Step(2);
         StepSeconds(0.1f);
 
-        var picture = new SoftwareRenderer().Capture(Engine.DrawList);
+        var picture = Capture();
         var shades = new SortedSet<float>();
         for (var y = 0; y < picture.Height; y++)
         {

@@ -81,8 +81,6 @@ public sealed class ScreenTextTests : EngineTest
         Assert.Equal(PersianText.Convert("fhgh"), mesh.Text);
     }
 
-    private Texture Capture() => new SoftwareRenderer().Capture(Engine.DrawList);
-
     /// <summary>The box of the lit pixels, in GUI coordinates.</summary>
     private (int Left, int Top, int Right, int Bottom) LitBounds()
     {

@@ -84,6 +84,4 @@ public sealed class CanvasTests : EngineTest
         Assert.InRange(ink.Max(i => i % 200), 50, 100);
         Assert.Equal(lines, ink.Max(i => i / 200) / 40 + 1);
     }
-
-    private Texture Capture() => new SoftwareRenderer().Capture(Engine.DrawList);
 }

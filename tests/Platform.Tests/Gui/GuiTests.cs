@@ -151,8 +151,6 @@ public class GuiTests : EngineTest
 
     private static Color PixelAt(Texture picture, int x, int y) => picture.GetPixel(x, picture.Height - 1 - y);
 
-    private Texture Capture() => new SoftwareRenderer().Capture(Engine.DrawList);
-
     private sealed class Drawer : Component
     {
         public Action? Pass { get; set; }

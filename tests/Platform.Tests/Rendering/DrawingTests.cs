@@ -73,6 +73,6 @@ public sealed class DrawingTests : ProbeTest
     private Texture Shoot()
     {
         Step();
-        return new SoftwareRenderer().Capture(Engine.DrawList);
+        return Capture();
     }
 }

@@ -4,7 +4,7 @@ using Tavren.Framework.ModernUI;
 
 namespace Tavren.Services.Tests;
 
-public sealed class NotificationTests : ServiceTest
+public sealed class NotificationTests : ListDownloaderTest<NotificationManager>
 {
     private static NotificationManager Manager => NotificationManager.Instance!;
 
@@ -95,10 +95,5 @@ public sealed class NotificationTests : ServiceTest
     private void Publish(params NotificationList.Notification?[] notes) =>
         Server.Reply("/list", LoopbackServer.Gzip('\uFEFF' + Xml(new NotificationList { Notifications = notes })));
 
-    private void StartAndDownload()
-    {
-        Restart();
-        Add<NotificationManager>(manager => manager.PersianUrl = Server.Url("/list"));
-        Download(after: 1, () => Manager.IsDownloading);
-    }
+    protected override void PointAtList(NotificationManager manager, string url) => manager.PersianUrl = url;
 }

@@ -4,7 +4,7 @@ using Tavren.Framework.Text;
 
 namespace Tavren.Services.Tests;
 
-public sealed class PromotionTests : ServiceTest
+public sealed class PromotionTests : ListDownloaderTest<AdvertisementManager>
 {
     private static AdvertisementManager Manager => AdvertisementManager.Instance!;
 
@@ -156,15 +156,5 @@ public sealed class PromotionTests : ServiceTest
     private void Publish(params Advertisement.GameList.Game?[] games) =>
         Server.Reply("/list", LoopbackServer.Gzip(Xml(new Advertisement.GameList { Games = games })));
 
-    private AdvertisementManager Start()
-    {
-        Restart();
-        return Add<AdvertisementManager>(manager => manager.EnglishUrl = Server.Url("/list"));
-    }
-
-    private void StartAndDownload()
-    {
-        Start();
-        Download(after: 1, () => Manager.IsDownloading);
-    }
+    protected override void PointAtList(AdvertisementManager manager, string url) => manager.EnglishUrl = url;
 }
