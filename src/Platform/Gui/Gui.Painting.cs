@@ -9,7 +9,7 @@ public static partial class Gui
     private const float PressedScale = 0.94f;
 
     /// <summary>The focus ring breathes between this share of its strength and all of it, once in this many seconds.</summary>
-    private const float FocusLow = 0.8f;
+    private const float FocusLow = 0.7f;
     private const double FocusPeriod = 1.6;
 
     private static Color Tint => Enabled ? Color : Color.Faded(DisabledAlpha);

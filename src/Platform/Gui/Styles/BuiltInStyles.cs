@@ -127,11 +127,11 @@ internal static class BuiltInStyles
     {
         static float Band(float d, float from, float to) => Maths.Clamp01(d - from + 0.5f) * Maths.Clamp01(to - d + 0.5f);
 
-        var fade = Maths.Clamp01(1 - ((d - 8) / (RingGlow - 8)));
-        var color = glow.Faded(0.8f * fade * fade * Maths.Clamp01(d - 7.5f));
-        color = Over(color, ink.Faded(0.9f * Band(d, 1.5f, 8)));
-        color = Over(color, gold.Faded(Band(d, 2.5f, 7)));
-        return Over(color, Color.Lerp(gold, Color.White, 0.65f).Faded(0.85f * Band(d, 4.25f, 5.25f)));
+        var fade = Maths.Clamp01(1 - ((d - 8.5f) / (RingGlow - 8.5f)));
+        var color = glow.Faded(0.9f * fade * fade * Maths.Clamp01(d - 8));
+        color = Over(color, ink.Faded(0.9f * Band(d, 1.5f, 8.5f)));
+        color = Over(color, gold.Faded(Band(d, 2.5f, 7.5f)));
+        return Over(color, Color.Lerp(gold, Color.White, 0.65f).Faded(0.85f * Band(d, 4.5f, 5.5f)));
     }
 
     private static Color Over(Color under, Color over)
