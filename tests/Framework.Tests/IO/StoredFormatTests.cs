@@ -20,6 +20,11 @@ public class StoredFormatTests : EngineTest
         Assert.Equal(Floats(4, 1, 2, 3), Hex(stream => stream.Write(new Quaternion(1, 2, 3, 4))));
         Assert.Equal(Floats(4, 3, 2, 1), Hex(stream => stream.Write(new Color(1, 2, 3, 4))));
         Assert.Equal(new Quaternion(1, 2, 3, 4), Reading(Floats(4, 1, 2, 3)).ReadQuaternion());
+
+        var moment = new DateTime(new System.DateTime(2014, 5, 2, 10, 20, 30, 400), true, false);
+        Assert.Equal("DE07000005000000020000000A000000140000001E000000900100000100", Hex(moment.Save));
+        var place = new UI.TransformData { Pivot = new(0.5f, 0.25f), AnchorMin = new(1, 2), AnchorMax = new(3, 4), OffsetMin = new(-5, 6) };
+        Assert.Equal(Floats(0.5f, 0.25f, 1, 2, 3, 4, -5, 6, 0, 0), Hex(place.Save));
     }
 
     [Fact]
