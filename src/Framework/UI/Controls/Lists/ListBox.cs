@@ -1,11 +1,11 @@
 namespace Tavren.Framework.UI;
 
 /// <summary>A scrolling stack of controls, among which the player selects by pointer or keyboard.</summary>
+[FocusableContainer]
 public partial class ListBox : StackPanel, IFocusable, IScrolling
 {
     private readonly Scroller _Scroller;
     private readonly List<BaseControl> _SelectedItems = [];
-    private bool _IsFocusable = true;
     private int _SelectedIndex = -1;
 
     public ListBox()
@@ -16,8 +16,6 @@ public partial class ListBox : StackPanel, IFocusable, IScrolling
 
     public event EventHandler? SelectionChanged;
     public event EventHandler? SelectedDoubleClick;
-    public event EventHandler? GotFocus;
-    public event EventHandler? LostFocus;
 
     public BaseControlCollection Items => Controls;
 
@@ -54,29 +52,7 @@ public partial class ListBox : StackPanel, IFocusable, IScrolling
         set => SelectedItem = Math.Min(value, Items.Count - 1) is >= 0 and var index ? Items[index] : null;
     }
 
-    public override bool IsFocusable => _IsFocusable;
-
-    public bool IsExtendedFocusable => true;
-
-    public int TabIndex { get; set; }
-
-    public bool IsFocused
-    {
-        get;
-        set
-        {
-            if (Stored.Replace(ref field, value))
-                (value ? (Action)OnGotFocus : OnLostFocus)();
-        }
-    }
-
     private bool IsSingle => SelectionMode == SelectionMode.Single;
-
-    public void Focus() => OwnerFrame?.FocusControl(this);
-
-    public void DisableFocusable() => _IsFocusable = false;
-
-    public void EnableFocusable() => _IsFocusable = true;
 
     protected virtual void OnGotFocus() => GotFocus?.Invoke(this, EventArgs.Empty);
 

@@ -1,13 +1,12 @@
 namespace Tavren.Framework.UI;
 
 /// <summary>One of several options between two buttons that step through them.</summary>
-public class OptionBox : Grid, IFocusable
+[FocusableContainer]
+public partial class OptionBox : Grid, IFocusable
 {
     private const float Breadth = 32;
     private const float UsualButtonPercent = 30;
     private const int TrackCount = 3;
-
-    private bool _IsFocusable = true;
 
     public OptionBox(Orientation orientation, params string[] texts)
         : this(orientation, texts?.Select(text => new GuiContent(text)).ToArray()!)
@@ -36,8 +35,6 @@ public class OptionBox : Grid, IFocusable
     }
 
     public event EventHandler? SelectionChanged;
-    public event EventHandler? GotFocus;
-    public event EventHandler? LostFocus;
 
     public GuiContent[] Options { get; }
 
@@ -91,29 +88,7 @@ public class OptionBox : Grid, IFocusable
         set => Put(Background, value ? 0 : 1, value ? TrackCount : 1);
     }
 
-    public override bool IsFocusable => _IsFocusable;
-
-    public bool IsExtendedFocusable => true;
-
-    public int TabIndex { get; set; }
-
-    public bool IsFocused
-    {
-        get;
-        set
-        {
-            if (Stored.Replace(ref field, value))
-                (value ? (Action)OnGotFocus : OnLostFocus)();
-        }
-    }
-
     private bool IsHorizontal => Orientation == Orientation.Horizontal;
-
-    public void Focus() => OwnerFrame?.FocusControl(this);
-
-    public void DisableFocusable() => _IsFocusable = false;
-
-    public void EnableFocusable() => _IsFocusable = true;
 
     /// <summary>Left and right step, whichever way the box stands.</summary>
     public override bool HandleCommand(UICommand command)
