@@ -3,9 +3,6 @@ namespace Tavren.Platform;
 /// <summary>A sound. Content names one by its path under "baked/sound", such as "effects/coin".</summary>
 public sealed class AudioClip : Asset, ILoadable<AudioClip>
 {
-    /// <summary>In seconds: effects and jingles are held decoded, themes packed.</summary>
-    private const int LongestDecodedWhole = 10;
-
     private readonly ISamples _Sound;
 
     /// <summary>Makes a clip of samples from -1 to 1; those of two channels are interleaved.</summary>
@@ -28,15 +25,14 @@ public sealed class AudioClip : Asset, ILoadable<AudioClip>
     /// <summary>In seconds.</summary>
     public float Length => (float)Samples / Frequency;
 
-    /// <summary>A short clip is decoded whole when it is loaded; a longer one is decoded as it plays.</summary>
+    /// <summary>The clip stays packed, and is decoded as it plays.</summary>
     public static AudioClip? Load(ContentLibrary content, string name)
     {
         if (content.Folder.PathOf($"baked/sound/{name}.clip") is not { } path || !File.Exists(path))
             return null;
 
         var file = ClipFile.Read(path);
-        var sound = file.Frames <= LongestDecodedWhole * ClipFile.Rate ? new MemorySamples(file.DecodeAll(path), file.Channels) : (ISamples)new PackedSamples(file);
-        return new AudioClip(sound, file.Frames, ClipFile.Rate);
+        return new AudioClip(new PackedSamples(file), file.Frames, ClipFile.Rate);
     }
 
     /// <summary>Copies the clip's left and right samples from <paramref name="start"/> on; beyond its end they are silent.</summary>

@@ -87,42 +87,9 @@ internal sealed class ClipFile
         return OpusCodecFactory.CreateDecoder(Rate, channels);
     }
 
-    /// <summary>Decodes the whole clip, interleaved. A damaged packet makes it unreadable.</summary>
-    public float[] DecodeAll(string path)
-    {
-        var decoder = CreateDecoder(Channels);
-        var output = new float[(long)Packets * FrameSize * Channels > int.MaxValue ? throw Damaged(path) : Packets * FrameSize * Channels];
-        try
-        {
-            for (var i = 0; i < Packets; i++)
-            {
-                if (decoder.Decode(Packet(i), output.AsSpan(i * FrameSize * Channels, FrameSize * Channels), FrameSize, false) != FrameSize)
-                    throw Damaged(path);
-            }
-        }
-        catch (OpusException)
-        {
-            throw Damaged(path);
-        }
-
-        var clip = output[(Lead * Channels)..((Lead + Frames) * Channels)];
-        for (var i = 0; i < Math.Min(Frames, PinnedFrames); i++)
-            Bend(clip, i);
-        for (var i = Math.Max(PinnedFrames, Frames - PinnedFrames); i < Frames; i++)
-            Bend(clip, i);
-
-        return clip;
-    }
-
     private bool IsWithin(int packets, long dataStart, int length) =>
         FrameSize is > 0 and <= LargestFrame && Frames >= 0 && Lead >= 0 && packets >= 0
         && (long)packets * FrameSize >= (long)Lead + Frames && dataStart <= length;
-
-    private void Bend(float[] clip, int position)
-    {
-        for (var channel = 0; channel < Channels; channel++)
-            clip[position * Channels + channel] *= Bend(position);
-    }
 
     private float Bend(int position)
     {

@@ -3,14 +3,16 @@ using Concentus;
 namespace Tavren.Platform;
 
 /// <summary>
-/// A clip kept packed and decoded a packet at a time as it plays, so that a long theme costs little memory. A few cursors each
-/// remember where they are, so that two sources at different places in the same clip do not make each other jump.
+/// A clip kept packed and decoded a packet at a time as it plays, so that it costs little memory and nothing to load. Each playing
+/// of it at its own place has a cursor that remembers where it is, so that overlapping plays of an effect, or two sources at
+/// different places in a theme, do not make each other jump.
 /// </summary>
 internal sealed class PackedSamples(ClipFile file) : ISamples
 {
-    private const int CursorCount = 3;
+    /// <summary>More plays than this at once share cursors, and jump.</summary>
+    private const int MostCursors = 8;
 
-    private readonly Cursor[] _Cursors = [.. Enumerable.Range(0, CursorCount).Select(_ => new Cursor(file))];
+    private readonly List<Cursor> _Cursors = [];
     private long _Reads;
 
     public void Read(int start, Span<Vector2> frames)
@@ -21,9 +23,18 @@ internal sealed class PackedSamples(ClipFile file) : ISamples
 
     private Cursor CursorAt(int start)
     {
-        var cursor = _Cursors.FirstOrDefault(cursor => cursor.Reaches(start)) ?? _Cursors.MinBy(cursor => cursor.LastRead)!;
+        var cursor = _Cursors.Find(cursor => cursor.Reaches(start)) ?? NewCursor() ?? _Cursors.MinBy(cursor => cursor.LastRead)!;
         cursor.LastRead = ++_Reads;
         return cursor;
+    }
+
+    private Cursor? NewCursor()
+    {
+        if (_Cursors.Count == MostCursors)
+            return null;
+
+        _Cursors.Add(new Cursor(file));
+        return _Cursors[^1];
     }
 
     /// <summary>A decoder and the last two packets it decoded: a read may begin a little before where the last one ended.</summary>
