@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Text;
 using Tavren.Advertisement;
 using Tavren.Framework.IO;
@@ -13,7 +12,12 @@ namespace Tavren.Services.Tests;
 /// </summary>
 public sealed class DecoderFuzzTests : ServiceTest
 {
-    private static readonly TimeSpan _LongestFrame = TimeSpan.FromMilliseconds(50);
+    /// <summary>
+    /// The most that a frame may allocate while a reply is taken in: half the bytes of the largest document. Inflating, reading or
+    /// decoding a reply on the frame's thread allocates several times its size; merging its records keeps a few words for each.
+    /// Allocation is counted in place of time, because a busy machine stretches frames that do nothing wrong.
+    /// </summary>
+    private static readonly long _MostAFrameAllocates = HttpLimits.Document.Bytes / 2;
 
     [Fact]
     public void Damaged_pictures_decode_to_nothing_or_to_a_picture_of_the_size_they_claim()
@@ -103,14 +107,14 @@ public sealed class DecoderFuzzTests : ServiceTest
 
         var manager = Add<NotificationManager>(manager => manager.PersianUrl = Server.Url("/small"));
         Download(after: 1, () => manager.IsDownloading);
-        var slowest = TimeSpan.Zero;
+        var most = 0L;
         foreach (var (path, count) in new[] { ("/largest", largest.Notifications!.Length), ("/bomb", -1), ("/damaged", -1), ("/pictures", 4) })
         {
             var before = manager.GetNotifications().Length;
             manager.PersianUrl = Server.Url(path);
             manager.StartDownload();
-            slowest = Max(slowest, TimeSteps(2, frameTime: 1));
-            slowest = Max(slowest, TimeSteps(() => !manager.IsDownloading));
+            most = Math.Max(most, Steps(2, frameTime: 1));
+            most = Math.Max(most, Steps(() => !manager.IsDownloading));
             Assert.Equal(count < 0 ? before : count, manager.GetNotifications().Length);
         }
 
@@ -118,10 +122,10 @@ public sealed class DecoderFuzzTests : ServiceTest
         foreach (var (item, notification) in items.Zip(manager.GetNotifications()))
             item.Notification = notification;
         Array.ForEach(items, item => item.LoadTexture());
-        slowest = Max(slowest, TimeSteps(() => items.All(item => item.Sprite is not null || !File.Exists(NoteFile(item)))));
+        most = Math.Max(most, Steps(() => items.All(item => item.Sprite is not null || !File.Exists(NoteFile(item)))));
 
         Assert.Equal([true, false, true, false], items.Select(item => item.Sprite is not null));
-        Assert.True(slowest < _LongestFrame, $"A frame took {slowest.TotalMilliseconds:0} ms.");
+        Assert.True(most < _MostAFrameAllocates, $"A frame allocated {most:N0} bytes.");
     }
 
     private static string? NoteFile(NotificationItem item) => Advertisement.Utility.GetNoteImageFile(item.Notification?.ImageName);
@@ -185,46 +189,31 @@ public sealed class DecoderFuzzTests : ServiceTest
         return new Texture(width, height, pixels);
     }
 
-    private static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
-
-    /// <summary>The longest of some frames.</summary>
-    private TimeSpan TimeSteps(int frames, float frameTime)
+    /// <summary>The most that one of some frames allocated on this thread.</summary>
+    private long Steps(int frames, float frameTime)
     {
-        var slowest = TimeSpan.Zero;
+        var most = 0L;
         for (var frame = 0; frame < frames; frame++)
         {
-            var (clock, queued) = (Stopwatch.StartNew(), TimeQueued());
+            var before = GC.GetAllocatedBytesForCurrentThread();
             Step(frameTime: frameTime);
-            slowest = Max(slowest, clock.Elapsed - (TimeQueued() - queued));
+            most = Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
-        return slowest;
+        return most;
     }
 
-    /// <summary>
-    /// How long this thread has waited for a processor that others held, which a busy machine adds to a frame and the game does not.
-    /// A frame that blocks, on a lock or a file, still counts in full. Where the system does not tell, nothing is taken off.
-    /// </summary>
-    private static TimeSpan TimeQueued()
+    /// <summary>The most that one of the frames allocated, run with no time passing until work beside them has brought the condition about.</summary>
+    private long Steps(Func<bool> condition)
     {
-        const string statistics = "/proc/thread-self/schedstat";
-        const long nanosecondsATick = 100;
-        return File.Exists(statistics) && long.TryParse(File.ReadAllText(statistics).Split(' ')[1], CultureInfo.InvariantCulture, out var queued)
-            ? TimeSpan.FromTicks(queued / nanosecondsATick)
-            : TimeSpan.Zero;
-    }
-
-    /// <summary>The longest of the frames run, with no time passing, until work beside them has brought the condition about.</summary>
-    private TimeSpan TimeSteps(Func<bool> condition)
-    {
-        var (slowest, deadline) = (TimeSpan.Zero, Stopwatch.StartNew());
+        var (most, deadline) = (0L, Stopwatch.StartNew());
         while (!condition())
         {
             Assert.True(deadline.Elapsed < TimeSpan.FromSeconds(30), "The work in the background did not end.");
-            slowest = Max(slowest, TimeSteps(1, frameTime: 0));
+            most = Math.Max(most, Steps(1, frameTime: 0));
             Thread.Sleep(1);
         }
 
-        return slowest;
+        return most;
     }
 }
