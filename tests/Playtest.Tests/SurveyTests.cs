@@ -39,6 +39,41 @@ public sealed class SurveyTests
         Assert.InRange(figures.LongestStretch, 4, figures.Seconds - 4);
     }
 
+    /// <summary>A pit of eight with a lift three cells wide that sinks while he stands on it, so that no jump crosses more than three.</summary>
+    private const string Lift = """
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ..............@...................W...................F.......C.........
+        ##############################........##################################
+        ##############################........##################################
+        """;
+
+    [Fact]
+    public void The_columns_under_a_lift_are_footing_not_gap()
+    {
+        var content = new ContentFolder(ContentFolder.Shipped.PathOf(""));
+        var grid = string.Join("\n", Lift.Split('\n').Select(row => "          " + row));
+        content.Add("levels/world1-1", $"Rooms:\n  Lift:\n    Theme: orchard\n    Stretches:\n      - Grid: |\n{grid}\n");
+        using var pilot = new Pilot(content: content);
+        pilot.Engine.LoadScene("world1-1");
+
+        // Onto the lift, then down with it below the ground's line before the jump out.
+        var figures = Survey.Take(pilot, Along(
+            (27, Chord.Right), (3, Chord.Right | Chord.Jump), (6, Chord.Right), (15, Chord.None), (8, Chord.Right | Chord.Run | Chord.Jump),
+            (150, Chord.Right)));
+
+        Assert.Equal(new(3, 33), figures.WidestGap);
+    }
+
     [Fact]
     public void Each_world_of_more_than_one_level_has_a_line_of_its_means()
     {

@@ -12,6 +12,9 @@ public sealed class Survey
     private const float FootingTolerance = 0.15f;
     private const float MostFooting = 40;
 
+    /// <summary>The top of the ground that a level stands on.</summary>
+    private const float FloorLine = Room.Bottom + 2;
+
     /// <summary>More than this in one frame is a jump of the game's own making, such as a loop that sends the hero back.</summary>
     private const float MostTravelAFrame = 1;
 
@@ -26,8 +29,8 @@ public sealed class Survey
     private int? _FlagFrame;
     private float _ClockLeft = 1;
 
-    /// <summary>Where the hero stood at the last frame, if he stood.</summary>
-    private Vector3? _Standing;
+    /// <summary>Where the hero stood at the last frame, and on what, if he stood.</summary>
+    private (Vector3 Feet, Footing Under)? _Standing;
     private Flight? _Flight;
     private Spot _WidestGap;
     private Spot _TallestStep;
@@ -82,44 +85,50 @@ public sealed class Survey
             if (footing is { } landing)
             {
                 if (!flight.IsSpoilt)
-                    Land(flight, at with { Y = landing.Top }, landing.Width);
+                    Land(flight, at with { Y = landing.Top }, landing);
                 _Flight = null;
             }
         }
         else if (footing is null && _Standing is { } standing && !IsCarried)
         {
-            _Flight = new Flight(standing) { IsSprung = IsOnSpring(standing) };
+            _Flight = new Flight(standing.Feet, standing.Under) { IsSprung = IsOnSpring(standing.Feet) };
         }
 
-        _Standing = footing is { } stands ? at with { Y = stands.Top } : null;
+        _Standing = footing is { } stands ? (at with { Y = stands.Top }, stands) : null;
     }
 
     /// <summary>The plate may have thrown him already, and given the keys back, by the frame in which he is seen to leave it.</summary>
     private bool IsOnSpring(Vector3 feet) =>
         GameInput.DisableJump || Array.Exists(_Springs, spring => Vector2.Distance(spring.Top.Position.XY, feet.XY) < 1);
 
-    private void Land(Flight flight, Vector3 at, float footing)
+    private void Land(Flight flight, Vector3 at, Footing landing)
     {
         var x = (int)MathF.Floor(at.X);
-        if (GapUnder(flight.From, at) is var gap && gap > _WidestGap.Value)
+        if (GapUnder(flight, at, landing) is var gap && gap > _WidestGap.Value)
             _WidestGap = new(gap, x);
         if (!flight.IsSprung && at.Y - flight.From.Y > _TallestStep.Value)
             _TallestStep = new(at.Y - flight.From.Y, x);
-        if (footing < (_NarrowestLanding?.Value ?? float.PositiveInfinity))
-            _NarrowestLanding = new(footing, x);
+        if (landing.Width < (_NarrowestLanding?.Value ?? float.PositiveInfinity))
+            _NarrowestLanding = new(landing.Width, x);
     }
 
-    /// <summary>The most columns in a row, between take-off and landing, that have nothing to stand on below the lower of the two.</summary>
-    private int GapUnder(Vector3 from, Vector3 to)
+    /// <summary>
+    /// The most columns in a row, between take-off and landing, that have nothing to stand on below the lower of the two. A lift is
+    /// nothing in the grid, so the columns under the lifts that he leaves and reaches are no gap; and a lift down in a pit is lower
+    /// than any floor, so the floor's own line is the lowest that counts, and the ground that he jumps over is no gap either.
+    /// </summary>
+    private int GapUnder(Flight flight, Vector3 to, Footing landing)
     {
-        var (lowest, widest, run) = (MathF.Min(from.Y, to.Y), 0, 0);
+        var from = flight.From;
+        var (lowest, widest, run) = (MathF.Max(MathF.Min(from.Y, to.Y), FloorLine), 0, 0);
         var (left, right) = (MathF.Min(from.X, to.X), MathF.Max(from.X, to.X));
         for (var x = (int)MathF.Floor(left); x + 0.5f <= right; x++)
         {
             if (x + 0.5f < left)
                 continue;
 
-            run = IsOpen(x, lowest) ? run + 1 : 0;
+            var isUnderFooting = flight.Under.Holds(x + 0.5f) || landing.Holds(x + 0.5f);
+            run = !isUnderFooting && IsOpen(x, lowest) ? run + 1 : 0;
             widest = Math.Max(widest, run);
         }
 
@@ -133,7 +142,7 @@ public sealed class Survey
     }
 
     /// <summary>What the hero stands on, felt out to both sides at the height of his feet; null when he stands on nothing.</summary>
-    private static (float Top, float Width)? FootingAt(Vector3 at)
+    private static Footing? FootingAt(Vector3 at)
     {
         if (TopAt(at, 0) is not { } top)
             return null;
@@ -143,7 +152,7 @@ public sealed class Survey
             left += FootingProbe;
         while (right < MostFooting && TopAt(at, right + FootingProbe) is { } next && MathF.Abs(next - top) <= FootingTolerance)
             right += FootingProbe;
-        return (top, left + right + FootingProbe);
+        return new Footing(top, at.X - left - FootingProbe / 2, at.X + right + FootingProbe / 2);
     }
 
     /// <summary>The height of a solid top near the hero's feet, some way to his side.</summary>
@@ -169,9 +178,11 @@ public sealed class Survey
             && (template.StartsWith("enemies/", StringComparison.Ordinal) || template.StartsWith("hazards/", StringComparison.Ordinal));
 
     /// <summary>The hero in the air, from the moment that he left his footing.</summary>
-    private sealed class Flight(Vector3 from)
+    private sealed class Flight(Vector3 from, Footing under)
     {
         public Vector3 From { get; } = from;
+
+        public Footing Under { get; } = under;
 
         public Vector3 Last { get; set; } = from;
 
@@ -180,5 +191,13 @@ public sealed class Survey
 
         /// <summary>A spring threw him, so the height is none of his own jump's.</summary>
         public bool IsSprung { get; init; }
+    }
+
+    /// <summary>The top that the hero stands on and how far it reaches to either side of him, in the world's x.</summary>
+    private readonly record struct Footing(float Top, float Left, float Right)
+    {
+        public float Width => Right - Left;
+
+        public bool Holds(float x) => x >= Left && x <= Right;
     }
 }
