@@ -61,7 +61,7 @@ internal sealed class CanvasPointer
     {
         var released = Pressed;
         (Pressed, _Area) = (null, null);
-        if (released is { IsInteractable: true } && released == Hovered)
-            released.RunIfEnabled(static control => ((Selectable)control).OnClicked());
+        if (released is not null && released == Hovered)
+            released.Press();
     }
 }

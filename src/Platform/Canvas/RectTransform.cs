@@ -46,6 +46,7 @@ public sealed class RectTransform : Component
     /// <summary>The object's own; one that fills the parent is added when it has none.</summary>
     public static RectTransform Of(GameObject owner) => owner.GetComponent<RectTransform>() ?? owner.AddComponent<RectTransform>();
 
-    internal static Rect ScreenRectOf(Transform? node) =>
+    /// <summary>The rectangle of an object on the screen, in pixels with y up, whether it has a <see cref="RectTransform"/> or not.</summary>
+    public static Rect ScreenRectOf(Transform? node) =>
         node is null ? Screen.Area : node.GetComponent<RectTransform>()?.ScreenRect ?? ScreenRectOf(node.Parent);
 }

@@ -24,7 +24,7 @@ public sealed class MenuTests : EngineTest
     private string Active => string.Join(' ', _Menu.Transform.Children.Where(page => page.GameObject.ActiveSelf).Select(page => page.Name));
 
     [Fact]
-    public void The_back_key_pauses_leaves_a_dialog_alone_and_resumes_after_the_last_page()
+    public void The_back_key_pauses_and_it_or_a_controllers_back_leaves_a_dialog_alone_and_resumes_after_the_last_page()
     {
         var wasPausedAtExit = false;
         _Menu.Exit += (_, _) => wasPausedAtExit = Global.IsGamePaused;
@@ -32,12 +32,13 @@ public sealed class MenuTests : EngineTest
         Tap(Key.Escape);
         _Menu.ShowDialog(Page("Dialog"));
         Tap(Key.Menu);
+        Tap(Key.PadEast);
         Assert.Equal(("Start Dialog", 0, true), (Active, Time.Scale, Platform.Audio.Paused));
         Assert.Throws<InvalidOperationException>(() => _Menu.ShowPage(Page("Slow")));
 
         Page("Dialog").Back();
         Assert.Throws<InvalidOperationException>(() => _Menu.ShowPage(Page("Start")));
-        Tap(Key.Escape);
+        Tap(Key.PadEast);
         Assert.Equal(("", 0.5f, false, true), (Active, Time.Scale, Global.IsGamePaused, wasPausedAtExit));
     }
 

@@ -27,6 +27,18 @@ public sealed class ScrollRect : Component
         }
     }
 
+    /// <summary>
+    /// Scrolls as little as it takes to show the whole of something under the content, or its top when it is taller than the window.
+    /// </summary>
+    public void ScrollIntoView(Transform element)
+    {
+        var (shown, window) = (RectTransform.ScreenRectOf(element), Window);
+        if (shown.YMax > window.YMax || shown.Height > window.Height)
+            Scrolled -= shown.YMax - window.YMax;
+        else if (shown.Y < window.Y)
+            Scrolled += window.Y - shown.Y;
+    }
+
     private Rect Window => RectTransform.ScreenRectOf(Transform);
 
     private float Overflow => MathF.Max(0, Content.Size.Y - Window.Height);

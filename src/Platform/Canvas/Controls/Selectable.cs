@@ -25,7 +25,17 @@ public abstract class Selectable : Component
         _ => Colors.Normal,
     };
 
+    /// <summary>Where it shows, in screen pixels with y up: its rectangle, less what the scrolling areas above it hide.</summary>
+    public Rect VisibleArea => RectTransform.ScreenRectOf(Transform).Intersect(ScrollRect.ClipOf(Transform));
+
     private Color WantedTint => Color.FromVector(Vector4.Min(StateColor.ToVector() * Colors.Multiplier, Vector4.One));
+
+    /// <summary>Works the control as a click on it would, unless it is switched off: a button fires, a toggle flips.</summary>
+    public void Press()
+    {
+        if (IsInteractable)
+            RunIfEnabled(static control => ((Selectable)control).OnClicked());
+    }
 
     internal virtual void OnClicked()
     {

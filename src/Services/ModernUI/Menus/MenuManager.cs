@@ -1,12 +1,24 @@
+using Tavren.Framework.UI;
+
 namespace Tavren.Framework.ModernUI;
 
-/// <summary>Leads through the pages of a canvas menu: a stack of which only the top shows, and a stack of dialogs over it.</summary>
+/// <summary>
+/// Leads through the pages of a canvas menu: a stack of which only the top shows, and a stack of dialogs over it. The keys and a
+/// controller work the dialog or page on top through a frame's commands, as they work every menu: the arrows or the stick move
+/// the focus, Return or the bottom face button presses, and Escape or the right face button goes back.
+/// </summary>
 public class MenuManager : DynamicBehaviour
 {
     private const string AlreadyStacked = "This page is already in stack.";
 
+    /// <summary>Whose focus style rings the control that the keys work; null for the built-in skin.</summary>
+    public GuiSkin? Skin;
+
     private readonly Stack<MenuPage> _PageStack = new();
     private readonly Stack<MenuPage> _DialogStack = new();
+
+    /// <summary>Takes no key that was held as a page or dialog came up, which was meant for what came before it.</summary>
+    private readonly UICommand _Command = new();
 
     /// <summary>Going back has left no page.</summary>
     public event EventHandler? Exit;
@@ -16,6 +28,9 @@ public class MenuManager : DynamicBehaviour
     public MenuPage? TopDialog => _DialogStack.TryPeek(out var dialog) ? dialog : null;
 
     public int PageStackCount => _PageStack.Count;
+
+    /// <summary>Stands for the controls of the dialog or page on top.</summary>
+    private CanvasFrame Frame => field ??= new CanvasFrame($"{nameof(MenuManager)}:{Name}");
 
     /// <exception cref="InvalidOperationException">A dialog is open, or the page is in the stack already.</exception>
     public virtual void ShowPage(MenuPage page)
@@ -28,6 +43,7 @@ public class MenuManager : DynamicBehaviour
         TopPage?.Hide();
         _PageStack.Push(page);
         page.Show();
+        _Command.WaitForRelease();
     }
 
     /// <exception cref="InvalidOperationException">The dialog is open already.</exception>
@@ -38,6 +54,7 @@ public class MenuManager : DynamicBehaviour
 
         _DialogStack.Push(dialog);
         dialog.Show();
+        _Command.WaitForRelease();
     }
 
     /// <summary>Closes the top dialog, or else the top page.</summary>
@@ -61,4 +78,37 @@ public class MenuManager : DynamicBehaviour
     }
 
     protected virtual void OnExit() => Exit?.Invoke(this, EventArgs.Empty);
+
+    /// <summary>The keys' or a controller's back, which goes back.</summary>
+    protected virtual void OnBackCommand() => Back();
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        WorkByKeys();
+    }
+
+    protected override void OnGuiPass()
+    {
+        if (Frame.Root is null)
+            return;
+
+        Gui.Skin = Skin;
+        Frame.OnGuiPass();
+    }
+
+    private void WorkByKeys()
+    {
+        var top = TopDialog ?? TopPage;
+        var root = top is { IsVisible: true, IsLeaving: false } ? top.Transform : null;
+        Frame.Root = root;
+        Frame.Update();
+        if (root is null || !_Command.GetDefaultInput())
+            return;
+
+        if (_Command.Key == KeyCommand.Cancel)
+            OnBackCommand();
+        else if (_Command.Key != KeyCommand.None)
+            Frame.HandleCommand(_Command, handleTabIndex: true);
+    }
 }

@@ -40,6 +40,13 @@ public class PauseMenu : MenuManager
         UnPauseGame();
     }
 
+    /// <summary>The back key has been answered as the menu button; a controller's right face button goes back as that would.</summary>
+    protected override void OnBackCommand()
+    {
+        if (!UserPressedMenuButton() && TopDialog is null)
+            Back();
+    }
+
     protected override void OnCreated()
     {
         Instance = this;
