@@ -23,11 +23,7 @@ public sealed class SurveyTests
     [Fact]
     public void The_figures_are_those_of_the_way_taken_not_of_the_flight()
     {
-        var content = new ContentFolder(ContentFolder.Shipped.PathOf(""));
-        var grid = string.Join("\n", Steps.Split('\n').Select(row => "          " + row));
-        content.Add("levels/world1-1", $"Rooms:\n  Steps:\n    Theme: orchard\n    Stretches:\n      - Grid: |\n{grid}\n");
-        using var pilot = new Pilot(content: content);
-        pilot.Engine.LoadScene("world1-1");
+        using var pilot = Start(Steps);
 
         var figures = Survey.Take(pilot, Along((26, Chord.Right), (4, Chord.Right | Chord.Jump), (26, Chord.Right),
             (4, Chord.Right | Chord.Jump), (6, Chord.Right), (4, Chord.Right | Chord.Jump), (150, Chord.Right)));
@@ -74,6 +70,62 @@ public sealed class SurveyTests
         Assert.Equal(new(3, 33), figures.WidestGap);
     }
 
+    /// <summary>A pit of six with a ledge over it, which a running leap passes over.</summary>
+    private const string Ledge = """
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ...............................---......................................
+        ..............@.........................................F.......C.......
+        ##############################......####################################
+        ##############################......####################################
+        """;
+
+    [Fact]
+    public void A_ledge_that_the_hero_leaps_over_is_floor_under_his_jump()
+    {
+        using var pilot = Start(Ledge);
+
+        var figures = Survey.Take(pilot, Along((17, Chord.Right | Chord.Run), (5, Chord.Right | Chord.Run | Chord.Jump), (250, Chord.Right)));
+
+        Assert.Equal(new(2, 36), figures.WidestGap);
+    }
+
+    /// <summary>A spring on the open floor.</summary>
+    private const string Spring = """
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ........................................................................
+        ..............@.............J...........................F.......C.......
+        ########################################################################
+        ########################################################################
+        """;
+
+    [Fact]
+    public void A_springs_plate_is_no_landing()
+    {
+        using var pilot = Start(Spring);
+
+        var figures = Survey.Take(pilot, Along((22, Chord.Right), (3, Chord.Jump), (2, Chord.Right | Chord.Jump), (20, Chord.None), (250, Chord.Right)));
+
+        Assert.InRange(figures.NarrowestLanding.Value, 2, float.PositiveInfinity);
+    }
+
     [Fact]
     public void Each_world_of_more_than_one_level_has_a_line_of_its_means()
     {
@@ -84,6 +136,17 @@ public sealed class SurveyTests
         Assert.Equal(["level", "world1-1", "world1-2", "world", "world2-1"], lines.Select(line => line.Split(' ')[0]));
         Assert.Equal(["world", "1", "200", "5.0", "3", "3.0", "1.0", "80%"], lines[3].Split(' ', StringSplitOptions.RemoveEmptyEntries)[..8]);
         Assert.All(lines, line => Assert.Equal(lines[0].Length, line.Length));
+    }
+
+    /// <summary>Plays a level of one room that is drawn by the grid.</summary>
+    private static Pilot Start(string grid)
+    {
+        var content = new ContentFolder(ContentFolder.Shipped.PathOf(""));
+        var rows = string.Join("\n", grid.Split('\n').Select(row => "          " + row));
+        content.Add("levels/world1-1", $"Rooms:\n  Steps:\n    Theme: orchard\n    Stretches:\n      - Grid: |\n{rows}\n");
+        var pilot = new Pilot(content: content);
+        pilot.Engine.LoadScene("world1-1");
+        return pilot;
     }
 
     private static Route Along(params (int Beats, Chord Keys)[] moves) =>

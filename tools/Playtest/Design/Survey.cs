@@ -12,6 +12,9 @@ public sealed class Survey
     private const float FootingTolerance = 0.15f;
     private const float MostFooting = 40;
 
+    /// <summary>Farther below the hero than this, nothing can catch him: the deepest room is not so deep.</summary>
+    private const float MostFall = 40;
+
     /// <summary>The top of the ground that a level stands on.</summary>
     private const float FloorLine = Room.Bottom + 2;
 
@@ -81,7 +84,7 @@ public sealed class Survey
         if (_Flight is { } flight)
         {
             flight.IsSpoilt |= IsCarried || MathF.Abs(at.X - flight.Last.X) > MostTravelAFrame;
-            flight.Last = at;
+            flight.Pass(at);
             if (footing is { } landing)
             {
                 if (!flight.IsSpoilt)
@@ -108,14 +111,17 @@ public sealed class Survey
             _WidestGap = new(gap, x);
         if (!flight.IsSprung && at.Y - flight.From.Y > _TallestStep.Value)
             _TallestStep = new(at.Y - flight.From.Y, x);
-        if (landing.Width < (_NarrowestLanding?.Value ?? float.PositiveInfinity))
+
+        // A spring's plate catches him only to throw him on: it is no place to land.
+        if (landing.Width < (_NarrowestLanding?.Value ?? float.PositiveInfinity) && !IsOnSpring(at))
             _NarrowestLanding = new(landing.Width, x);
     }
 
     /// <summary>
     /// The most columns in a row, between take-off and landing, that have nothing to stand on below the lower of the two. A lift is
     /// nothing in the grid, so the columns under the lifts that he leaves and reaches are no gap; and a lift down in a pit is lower
-    /// than any floor, so the floor's own line is the lowest that counts, and the ground that he jumps over is no gap either.
+    /// than any floor, so the floor's own line is the lowest that counts, and the ground that he jumps over is no gap either. Nor is a
+    /// column in which a ledge, a box or a lift lay under him as he passed over it, for that would have caught him.
     /// </summary>
     private int GapUnder(Flight flight, Vector3 to, Footing landing)
     {
@@ -128,7 +134,7 @@ public sealed class Survey
                 continue;
 
             var isUnderFooting = flight.Under.Holds(x + 0.5f) || landing.Holds(x + 0.5f);
-            run = !isUnderFooting && IsOpen(x, lowest) ? run + 1 : 0;
+            run = !isUnderFooting && !flight.IsFloored(x) && IsOpen(x, lowest) ? run + 1 : 0;
             widest = Math.Max(widest, run);
         }
 
@@ -180,17 +186,30 @@ public sealed class Survey
     /// <summary>The hero in the air, from the moment that he left his footing.</summary>
     private sealed class Flight(Vector3 from, Footing under)
     {
+        private readonly HashSet<int> _Floored = [];
+
         public Vector3 From { get; } = from;
 
         public Footing Under { get; } = under;
 
-        public Vector3 Last { get; set; } = from;
+        public Vector3 Last { get; private set; } = from;
 
         /// <summary>The game took him somewhere in the meantime: into a pipe, onto the pole, under water.</summary>
         public bool IsSpoilt { get; set; }
 
         /// <summary>A spring threw him, so the height is none of his own jump's.</summary>
         public bool IsSprung { get; init; }
+
+        /// <summary>Notes whether there was something under him that would have caught him there.</summary>
+        public void Pass(Vector3 at)
+        {
+            if (Physics.Raycast(new Ray(at + new Vector3(0, FootingTolerance, 0), Vector3.Down), out _, MostFall, Layers.WallAndGround))
+                _Floored.Add((int)MathF.Floor(at.X));
+            Last = at;
+        }
+
+        /// <summary>He passed over the column with something under him.</summary>
+        public bool IsFloored(int column) => _Floored.Contains(column);
     }
 
     /// <summary>The top that the hero stands on and how far it reaches to either side of him, in the world's x.</summary>
