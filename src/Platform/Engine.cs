@@ -2,19 +2,22 @@ namespace Tavren.Platform;
 
 /// <summary>
 /// The whole engine, with no window: a host hands it input, steps it, and takes away what to draw and play.
-/// The static facades look at the newest one.
+/// The static facades look at the newest one of the code that runs: of this thread, and of the tasks and threads that it starts, so that
+/// engines on separate threads, such as tests side by side, each see their own.
 /// </summary>
 public sealed class Engine : IDisposable
 {
     /// <summary>The length of a frame in the window, and of a physics step unless the game changes it.</summary>
     public const float FrameTime = 1f / 60;
 
-    private static Engine? _Current;
+    private static readonly AsyncLocal<Engine?> _Current = new();
+
+    private bool _IsDisposed;
 
     public Engine(EngineOptions options)
     {
-        _Current?.Dispose();
-        _Current = this;
+        Running?.Dispose();
+        _Current.Value = this;
         Options = options;
         Random = new RandomSource(options.Seed);
         CosmeticRandom = new RandomSource(~options.Seed);
@@ -28,9 +31,10 @@ public sealed class Engine : IDisposable
     /// <summary>Raised with the new scene's name once the old one is gone and before the new one starts.</summary>
     public event Action<string>? SceneChanging;
 
-    public static Engine Current => _Current ?? throw new InvalidOperationException("No engine is running.");
+    public static Engine Current => Running ?? throw new InvalidOperationException("No engine is running.");
 
-    internal static Engine? Running => _Current;
+    /// <summary>A task that outlives its engine finds none.</summary>
+    internal static Engine? Running => _Current.Value is { _IsDisposed: false } engine ? engine : null;
 
     public EngineOptions Options { get; }
 
@@ -78,14 +82,23 @@ public sealed class Engine : IDisposable
     internal (int Width, int Height) Resolution { get; set; } = (Screen.DefaultWidth, Screen.DefaultHeight);
 
     /// <summary>Changes scene at once. For hosts, between frames; game code asks through <see cref="Scenes"/>.</summary>
-    public void LoadScene(string name) => LoadScene(Loader.Read(name) ?? throw new FileNotFoundException($"There is no scene '{name}'."));
+    public void LoadScene(string name)
+    {
+        Enter();
+        LoadScene(Loader.Read(name) ?? throw new FileNotFoundException($"There is no scene '{name}'."));
+    }
 
     /// <inheritdoc cref="LoadScene(string)"/>
-    public void LoadScene(string name, ContentNode document) => LoadScene(SceneFiles.Plan(name, document));
+    public void LoadScene(string name, ContentNode document)
+    {
+        Enter();
+        LoadScene(SceneFiles.Plan(name, document));
+    }
 
     /// <inheritdoc cref="LoadScene(string)"/>
     public void LoadScene(ScenePlan plan)
     {
+        Enter();
         Loader.Cancel();
         Leave(plan.Name);
         Scene.Prepare(plan.Name, plan.Build);
@@ -95,6 +108,7 @@ public sealed class Engine : IDisposable
     /// <summary>Runs one frame.</summary>
     public void Step(float frameTime = FrameTime)
     {
+        Enter();
         Clock.BeginFrame(frameTime);
         if (!Mixer.IsClaimed)
             Mixer.Skip(frameTime);
@@ -119,22 +133,43 @@ public sealed class Engine : IDisposable
     }
 
     /// <summary>The window has been minimised or restored.</summary>
-    public void SetPaused(bool paused) => Broadcast(static (component, value) => component.OnAppPause(value), paused);
+    public void SetPaused(bool paused)
+    {
+        Enter();
+        Broadcast(static (component, value) => component.OnAppPause(value), paused);
+    }
 
-    public void SetFocused(bool focused) => Broadcast(static (component, value) => component.OnAppFocus(value), focused);
+    public void SetFocused(bool focused)
+    {
+        Enter();
+        Broadcast(static (component, value) => component.OnAppFocus(value), focused);
+    }
 
     public void Dispose()
     {
-        if (_Current != this)
+        if (_IsDisposed)
             return;
 
+        Enter();
         Loader.Cancel();
         Scene.Clear(keepSurvivors: false);
         Options.Preferences.Flush();
-        _Current = null;
+        _IsDisposed = true;
+        if (_Current.Value == this)
+            _Current.Value = null;
     }
 
-    internal static void Write(LogEntry entry) => _Current?.Logged?.Invoke(entry);
+    /// <summary>
+    /// Makes this the engine that the static facades see from here on, in this thread and what it starts: a test that starts its
+    /// application again may end it from a thread that only saw the first start.
+    /// </summary>
+    private void Enter()
+    {
+        if (!_IsDisposed)
+            _Current.Value = this;
+    }
+
+    internal static void Write(LogEntry entry) => Running?.Logged?.Invoke(entry);
 
     /// <summary>Builds a scene behind the running one, and has the host upload the atlas pages that it opened.</summary>
     internal void Prepare(ScenePlan plan)

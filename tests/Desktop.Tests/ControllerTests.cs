@@ -3,6 +3,7 @@ using static SDL.SDL3;
 
 namespace Tavren.Desktop.Tests;
 
+[Collection(InProcessWindow.Name)]
 public sealed class ControllerTests
 {
     [WindowFact]

@@ -6,6 +6,7 @@ using Tavren.Framework.UI;
 namespace Tavren.Desktop.Tests;
 
 /// <summary>Works every menu of the game in its real window, from the keyboard alone or from a controller alone.</summary>
+[Collection(InProcessWindow.Name)]
 public sealed class MenuWalkTests : IDisposable
 {
     private const string StickRight = "stick right";

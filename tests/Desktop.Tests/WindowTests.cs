@@ -2,6 +2,7 @@ using SDL;
 
 namespace Tavren.Desktop.Tests;
 
+[Collection(InProcessWindow.Name)]
 public sealed class WindowTests
 {
     private const int Taps = 20;

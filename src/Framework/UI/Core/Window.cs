@@ -17,7 +17,7 @@ public class Window : Frame
         _DrawContent = DrawContent;
     }
 
-    public int Id { get; } = _NextId++;
+    public int Id { get; } = Interlocked.Increment(ref _NextId) - 1;
 
     public GuiContent Title { get; }
 
