@@ -19,3 +19,24 @@ public static class EngineSlot<T>
         }
     }
 }
+
+/// <summary>Takes a slot for the first of its kind.</summary>
+public static class EngineSlot
+{
+    /// <summary>
+    /// Puts the component in its kind's slot, unless a live one holds it already: then the newcomer's object is destroyed, and the
+    /// answer is false.
+    /// </summary>
+    public static bool Claim<T>(T component)
+        where T : Component
+    {
+        if (EngineSlot<T>.Value.OrNull() is not null)
+        {
+            component.GameObject.Destroy();
+            return false;
+        }
+
+        EngineSlot<T>.Value = component;
+        return true;
+    }
+}

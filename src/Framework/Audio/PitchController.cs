@@ -1,19 +1,14 @@
 namespace Tavren.Framework.Audio;
 
 /// <summary>The pitch of all sound in the scene, which <see cref="PitchListener"/>s apply to their sources.</summary>
-public class PitchController : DynamicBehaviour
+[OneInstance]
+public partial class PitchController : DynamicBehaviour
 {
     public SmoothingParameters PitchSmoothing = new();
 
     private Smoothing _PitchSmoothing;
     private TimeWatch _PitchTimeTW;
     private float _PrePitch;
-
-    public static PitchController? Instance
-    {
-        get => EngineSlot<PitchController>.Value.OrNull();
-        private set => EngineSlot<PitchController>.Value = value;
-    }
 
     /// <summary>Reads the pitch reached so far; setting it gives the pitch to glide to.</summary>
     public float Pitch { get => _PitchSmoothing.Current; set => _PitchSmoothing.Target = value; }

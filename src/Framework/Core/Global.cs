@@ -5,6 +5,7 @@ namespace Tavren.Framework;
 /// <summary>
 /// The root of a scene: it starts the scene unpaused, owns the settings, and carries the requests that concern the whole game.
 /// </summary>
+[OneInstance]
 public partial class Global : StaticBehaviour
 {
     private Settings? _Settings;
@@ -12,12 +13,6 @@ public partial class Global : StaticBehaviour
     public static event CameraShakeEventHandler? CameraShake { add => Shared.CameraShake += value; remove => Shared.CameraShake -= value; }
     public static event SlowMotionEventHandler? SlowMotion { add => Shared.SlowMotion += value; remove => Shared.SlowMotion -= value; }
     public static event EventHandler? QualityChanged { add => Shared.QualityChanged += value; remove => Shared.QualityChanged -= value; }
-
-    public static Global? Instance
-    {
-        get => EngineSlot<Global>.Value.OrNull();
-        private set => EngineSlot<Global>.Value = value;
-    }
 
     public static bool IsGamePaused { get => Shared.IsGamePaused; set => Shared.IsGamePaused = value; }
     public static bool CutSceneEnable { get => Shared.CutSceneEnable; set => Shared.CutSceneEnable = value; }

@@ -4,7 +4,8 @@ namespace Tavren.Framework.Modules;
 /// Draws the scene at the share of the screen's resolution that the quality settings ask for: into a picture that its own camera shows
 /// on a plane, or, without <see cref="SupportsRenderTarget"/>, by lowering the resolution itself.
 /// </summary>
-public class ScreenQualityCamera : DynamicBehaviour
+[OneInstance]
+public partial class ScreenQualityCamera : DynamicBehaviour
 {
     private const float LeastQuality = 0.1f;
     private const float BestQuality = 0.98f;
@@ -36,12 +37,6 @@ public class ScreenQualityCamera : DynamicBehaviour
     private bool _Rebuild = true;
     private bool _Apply = true;
 
-    public static ScreenQualityCamera? Instance
-    {
-        get => EngineSlot<ScreenQualityCamera>.Value.OrNull();
-        private set => EngineSlot<ScreenQualityCamera>.Value = value;
-    }
-
     public bool SupportsRenderTarget
     {
         get;
@@ -63,13 +58,9 @@ public class ScreenQualityCamera : DynamicBehaviour
 
     protected override void OnCreated()
     {
-        if (Instance is not null)
-        {
-            GameObject.Destroy();
+        if (!EngineSlot.Claim(this))
             return;
-        }
 
-        Instance = this;
         base.OnCreated();
         SceneCamera ??= Camera.Main;
         _MyCamera = RequireComponent<Camera>();

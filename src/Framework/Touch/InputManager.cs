@@ -1,6 +1,7 @@
 namespace Tavren.Framework.IO;
 
 /// <summary>The scene's hub of touch input: it follows the fingers, runs the gesture detectors and matches moves, paused or not.</summary>
+[OneInstance]
 public partial class InputManager : DynamicBehaviour, ITouchStateProvider
 {
     /// <summary>The number of finger slots; further fingers are ignored.</summary>
@@ -12,12 +13,6 @@ public partial class InputManager : DynamicBehaviour, ITouchStateProvider
     private bool[] _UpdatedTouches = [];
     private bool _ShouldCheckForLostTouches;
 
-    public static InputManager? Instance
-    {
-        get => EngineSlot<InputManager>.Value.OrNull();
-        private set => EngineSlot<InputManager>.Value = value;
-    }
-
     public virtual FreeTouches GetFreeTouches(TouchPhase phase, Rect? boundaryFrame = null, Rect[]? excludes = null) =>
         new(_TouchStates, phase, boundaryFrame, excludes);
 
@@ -27,13 +22,9 @@ public partial class InputManager : DynamicBehaviour, ITouchStateProvider
 
     protected override void OnCreated()
     {
-        if (Instance is not null)
-        {
-            GameObject.Destroy();
+        if (!EngineSlot.Claim(this))
             return;
-        }
 
-        Instance = this;
         base.OnCreated();
         MaxTouchesToProcess = Math.Max(MaxTouchesToProcess, 1);
         _TouchStates = [.. Enumerable.Range(0, MaxTouchesToProcess).Select(id => new TouchState(id))];

@@ -4,7 +4,8 @@ using Tavren.Framework.IO;
 /// The on-screen pad, whose layout the player may change and which is kept in the preferences. It is shown, and steers, only while
 /// a finger or the mouse is the player's input, and always while its layout is edited.
 /// </summary>
-public sealed class GamePad : DynamicBehaviour
+[OneInstance]
+public sealed partial class GamePad : DynamicBehaviour
 {
     public const string RectsKey = "InRects";
 
@@ -17,12 +18,6 @@ public sealed class GamePad : DynamicBehaviour
     public JoyButton B = null!;
 
     private bool _IsLoaded;
-
-    public static GamePad? Instance
-    {
-        get => EngineSlot<GamePad>.Value.OrNull();
-        private set => EngineSlot<GamePad>.Value = value;
-    }
 
     public static bool IsShown => Input.IsPointing || Instance is { IsEdited: true };
 

@@ -1,4 +1,5 @@
 /// <summary>The hero. His frame reads the controls and sets his speeds; his physics step moves him and meets what is in the way.</summary>
+[OneInstance]
 public sealed partial class Player : DynamicBehaviour
 {
     /// <summary>The body's yaw when he faces right.</summary>
@@ -31,12 +32,6 @@ public sealed partial class Player : DynamicBehaviour
     private EventSequence _DeadEvents = null!;
     private PlayerBody[] _Bodies = [];
     private bool _LoadCheckpoint;
-
-    public static Player? Instance
-    {
-        get => EngineSlot<Player>.Value.OrNull();
-        private set => EngineSlot<Player>.Value = value;
-    }
 
     /// <summary>Runs once, at the start of his next frame.</summary>
     public ShiftHandler? Shift { get; set; }

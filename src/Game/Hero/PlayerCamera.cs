@@ -1,5 +1,6 @@
 /// <summary>Follows the hero to the right at a fixed height, and never scrolls back.</summary>
-public sealed class PlayerCamera : DynamicBehaviour
+[OneInstance]
+public sealed partial class PlayerCamera : DynamicBehaviour
 {
     public bool NotBack = true;
 
@@ -15,12 +16,6 @@ public sealed class PlayerCamera : DynamicBehaviour
     private TimeWatch _GoTW;
     private float _StartX;
     private float _PreX;
-
-    public static PlayerCamera? Instance
-    {
-        get => EngineSlot<PlayerCamera>.Value.OrNull();
-        private set => EngineSlot<PlayerCamera>.Value = value;
-    }
 
     public bool FollowPlayer { get; set; } = true;
     public float MaxX { get; set; } = float.MaxValue;

@@ -1,7 +1,8 @@
 using Clock = Tavren.Platform.Time;
 
 /// <summary>The level clock. It also ends the level: with a replay after a death, or by turning the time left into points.</summary>
-public sealed class GameTimer : DynamicBehaviour
+[OneInstance]
+public sealed partial class GameTimer : DynamicBehaviour
 {
     private const int UnitsPerSecond = 2;
     private const int MostFireworks = 6;
@@ -32,12 +33,6 @@ public sealed class GameTimer : DynamicBehaviour
     private bool _IsPaused;
     private float _PauseTimeLeft;
     private int _FireworksCount;
-
-    public static GameTimer? Instance
-    {
-        get => EngineSlot<GameTimer>.Value.OrNull();
-        private set => EngineSlot<GameTimer>.Value = value;
-    }
 
     /// <summary>The time that is shown, in half seconds.</summary>
     public int TimeLeft { get; private set; }

@@ -1,5 +1,6 @@
 /// <summary>Every change of scene goes through here: the iris closes, the level is recorded, and the loading screen takes over.</summary>
-public sealed class LevelLoader : DynamicBehaviour
+[OneInstance]
+public sealed partial class LevelLoader : DynamicBehaviour
 {
     public const string Loading = "Loading";
     public const string GameOver = "GameOver";
@@ -16,12 +17,6 @@ public sealed class LevelLoader : DynamicBehaviour
 
     private TimeWatch _LoadDelayTW;
     private string _NextLevelToLoad = Loading;
-
-    public static LevelLoader? Instance
-    {
-        get => EngineSlot<LevelLoader>.Value.OrNull();
-        private set => EngineSlot<LevelLoader>.Value = value;
-    }
 
     /// <summary>The first request wins. The scene must hold a <see cref="HoleFadeScreen"/> and a <see cref="PlayerHelper"/>.</summary>
     public void LoadLevel(string levelName)

@@ -1,14 +1,9 @@
 /// <summary>Switches the hero off for a while, which he could not undo himself.</summary>
-public sealed class PlayerHelper : Component
+[OneInstance]
+public sealed partial class PlayerHelper : Component
 {
     private TimeWatch _TimeTW;
     private Player? _Player;
-
-    public static PlayerHelper? Instance
-    {
-        get => EngineSlot<PlayerHelper>.Value.OrNull();
-        private set => EngineSlot<PlayerHelper>.Value = value;
-    }
 
     public void PausePlayer(float duration)
     {

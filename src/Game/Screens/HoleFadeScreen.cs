@@ -1,5 +1,6 @@
 /// <summary>Opens and closes the scene with an iris round the hero's head. A <see cref="Fading"/> on its object times it.</summary>
-public class HoleFadeScreen : DynamicBehaviour
+[OneInstance]
+public partial class HoleFadeScreen : DynamicBehaviour
 {
     private const float DistanceWithoutHero = 20;
     private const float LeastOpacity = 0.7f;
@@ -22,12 +23,6 @@ public class HoleFadeScreen : DynamicBehaviour
     private Vector3 _HolePosition;
     private Rect _Hole;
     private bool _StayBlack;
-
-    public static HoleFadeScreen? Instance
-    {
-        get => EngineSlot<HoleFadeScreen>.Value.OrNull();
-        private set => EngineSlot<HoleFadeScreen>.Value = value;
-    }
 
     public float FadeOutTime => _Fading.FadeOutTime;
 

@@ -3,7 +3,8 @@ using Tavren.Framework.UI;
 using static Tavren.Framework.UI.GridLength;
 
 /// <summary>The row across the top of the screen: score, coins, level, time left and the pause button.</summary>
-public sealed class Hud : DynamicBehaviour
+[OneInstance]
+public sealed partial class Hud : DynamicBehaviour
 {
     private const string ScoreFormat = "{0:d6}\n" + Captions.Score;
     private const string CoinsFormat = " X {0:d2}";
@@ -25,12 +26,6 @@ public sealed class Hud : DynamicBehaviour
     private readonly Counter _Time = new(TimeFormat) { Text = PersianText.Convert(Captions.Time) };
     private Button? _BtnPause;
     private GamePauseMenu? _PauseMenu;
-
-    public static Hud? Instance
-    {
-        get => EngineSlot<Hud>.Value.OrNull();
-        private set => EngineSlot<Hud>.Value = value;
-    }
 
     public Frame Frame { get; } = new("HudFrame");
 

@@ -1,7 +1,8 @@
 using System.Globalization;
 
 /// <summary>The points that float up from where they were earned. In a scene without one, none are shown.</summary>
-public sealed class ScoreHud : DynamicBehaviour
+[OneInstance]
+public sealed partial class ScoreHud : DynamicBehaviour
 {
     private const float LabelDelay = 0.1f;
     private const float LabelSize = 20;
@@ -16,12 +17,6 @@ public sealed class ScoreHud : DynamicBehaviour
     public float FontScale = 0.1f;
 
     private readonly List<ScoreUI> _Labels = [];
-
-    public static ScoreHud? Instance
-    {
-        get => EngineSlot<ScoreHud>.Value.OrNull();
-        private set => EngineSlot<ScoreHud>.Value = value;
-    }
 
     /// <summary>Shows points that rise by <paramref name="height"/> and then stay.</summary>
     public static void ShowScore(Vector3 position, float height, int score, float speed)

@@ -1,5 +1,6 @@
 /// <summary>Plays the level's themes on its first sound source and its jingles on the second, and pauses both with the game.</summary>
-public sealed class MusicPlayer : DynamicBehaviour
+[OneInstance]
+public sealed partial class MusicPlayer : DynamicBehaviour
 {
     private const float StartDelay = 0.5f;
 
@@ -16,12 +17,6 @@ public sealed class MusicPlayer : DynamicBehaviour
     private AudioPause _Pause2;
     private float _AudioNormalizedTime;
     private TimeWatch _DelayPlay;
-
-    public static MusicPlayer? Instance
-    {
-        get => EngineSlot<MusicPlayer>.Value.OrNull();
-        private set => EngineSlot<MusicPlayer>.Value = value;
-    }
 
     public void PlayMusic(bool delay) => PlayTheme(Music, delay);
 

@@ -1,5 +1,6 @@
 /// <summary>The hero's sound bank. In a scene without one its operations are silent.</summary>
-public sealed class PlayerSounds : Component
+[OneInstance]
+public sealed partial class PlayerSounds : Component
 {
     public AudioClip? BigJump;
     public AudioClip? SmallJump;
@@ -19,12 +20,6 @@ public sealed class PlayerSounds : Component
 
     private AudioSource? _Audio;
     private AudioSource _CoinAudio = null!;
-
-    public static PlayerSounds? Instance
-    {
-        get => EngineSlot<PlayerSounds>.Value.OrNull();
-        private set => EngineSlot<PlayerSounds>.Value = value;
-    }
 
     public static void PlayJump(PlayerSize size) => Play(size == PlayerSize.Small ? Instance?.SmallJump : Instance?.BigJump);
 

@@ -1,7 +1,8 @@
 namespace Tavren.Framework.Audio;
 
 /// <summary>Shows the timed subtitles that the text dictionaries hold for spoken clips.</summary>
-public class AudioSubtitle : DynamicBehaviour
+[OneInstance]
+public partial class AudioSubtitle : DynamicBehaviour
 {
     public Dictionary?[] Dictionaries = [];
 
@@ -9,12 +10,6 @@ public class AudioSubtitle : DynamicBehaviour
     public SubtitleRenderer? SubRenderer;
 
     private readonly Queue<SubTime> _Queue = new();
-
-    public static AudioSubtitle? Instance
-    {
-        get => EngineSlot<AudioSubtitle>.Value.OrNull();
-        private set => EngineSlot<AudioSubtitle>.Value = value;
-    }
 
     /// <summary>When there are any, the texts come from these.</summary>
     public Dictionary?[] Translations { get; set; } = [];

@@ -3,7 +3,8 @@ using Tavren.Framework.Audio;
 namespace Tavren.Framework;
 
 /// <summary>Fades picture and sound out, and then changes the scene or quits.</summary>
-public class LevelLoadManager : DynamicBehaviour
+[OneInstance]
+public partial class LevelLoadManager : DynamicBehaviour
 {
     public const string NextLevelKey = "NLToL";
 
@@ -19,12 +20,6 @@ public class LevelLoadManager : DynamicBehaviour
     private TimeWatch _QuitTW;
     private TimeWatch _LoadLevelTW;
     private string _TargetLevel = "";
-
-    public static LevelLoadManager? Instance
-    {
-        get => EngineSlot<LevelLoadManager>.Value.OrNull();
-        private set => EngineSlot<LevelLoadManager>.Value = value;
-    }
 
     /// <summary>The level that a loading scene is to load; the present scene when none was ever asked for.</summary>
     public static string NextLevel => Preferences.GetString(NextLevelKey, Scenes.ActiveName);

@@ -1,6 +1,7 @@
 namespace Tavren.Framework;
 
 /// <summary>Lists the languages, and answers with the texts, fonts and subtitles of the selected one. It survives scene loads.</summary>
+[OneInstance]
 public partial class Localization : Component
 {
     /// <summary>The index of the language that is selected at creation; -1 for none.</summary>
@@ -9,12 +10,6 @@ public partial class Localization : Component
     public Language[] Languages = [];
 
     private Dictionary?[] _Dictionaries = [];
-
-    public static Localization? Instance
-    {
-        get => EngineSlot<Localization>.Value.OrNull();
-        private set => EngineSlot<Localization>.Value = value;
-    }
 
     public Language? SelectedLanguage { get; private set; }
 
@@ -45,13 +40,9 @@ public partial class Localization : Component
 
     protected override void OnCreated()
     {
-        if (Instance is not null)
-        {
-            GameObject.Destroy();
+        if (!EngineSlot.Claim(this))
             return;
-        }
 
-        Instance = this;
         GameObject.SurviveSceneLoads();
         if (Languages.ElementAtOrDefault(DefaultLanguage) is { } language)
             SelectLanguage(language.Name);

@@ -3,7 +3,8 @@ using Tavren.Framework.Audio;
 namespace Tavren.Framework;
 
 /// <summary>Serves <see cref="Global.SlowMotion"/>: slows time, physics and pitch for a span of real time, then puts them back.</summary>
-public class SlowMotionController : DynamicBehaviour
+[OneInstance]
+public partial class SlowMotionController : DynamicBehaviour
 {
     private SlowMotionInfo? _Info;
     private TimeWatch _MotionTW;
@@ -17,12 +18,6 @@ public class SlowMotionController : DynamicBehaviour
 
     public event EventHandler? StartSlowMotion;
     public event EventHandler? EndSlowMotion;
-
-    public static SlowMotionController? Instance
-    {
-        get => EngineSlot<SlowMotionController>.Value.OrNull();
-        private set => EngineSlot<SlowMotionController>.Value = value;
-    }
 
     /// <summary>The time scale that this controller applied last.</summary>
     public float TimeScale { get; private set; } = 1;

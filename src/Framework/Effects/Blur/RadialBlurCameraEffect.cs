@@ -1,7 +1,8 @@
 namespace Tavren.Framework.Effects;
 
 /// <summary>Blurs its camera's picture on request: at once, the more the nearer the cause, and easing out after a while.</summary>
-public class RadialBlurCameraEffect : Component
+[OneInstance]
+public partial class RadialBlurCameraEffect : Component
 {
     private const float EaseOutTime = 2;
 
@@ -25,12 +26,6 @@ public class RadialBlurCameraEffect : Component
     private Vector2 _Center;
     private TimeWatch _BlurTimeTW;
     private TimeWatch _DisableTimeTW;
-
-    public static RadialBlurCameraEffect? Instance
-    {
-        get => EngineSlot<RadialBlurCameraEffect>.Value.OrNull();
-        private set => EngineSlot<RadialBlurCameraEffect>.Value = value;
-    }
 
     public void Blur(Vector3 position, float time)
     {

@@ -1,7 +1,8 @@
 namespace Tavren.Framework.Effects;
 
 /// <summary>Fades rain in and out: its sound, its drops, the wet sheen on things, and the lightning.</summary>
-public class RainController : DynamicBehaviour
+[OneInstance]
+public partial class RainController : DynamicBehaviour
 {
     /// <summary>The drops take this much longer than the sound.</summary>
     private const float FadeTail = 0.1f;
@@ -22,12 +23,6 @@ public class RainController : DynamicBehaviour
 
     /// <summary>1 is dry, and 0 is full rain.</summary>
     private Fading _Fading = null!;
-
-    public static RainController? Instance
-    {
-        get => EngineSlot<RainController>.Value.OrNull();
-        private set => EngineSlot<RainController>.Value = value;
-    }
 
     public bool IsRaining { get; private set; }
 

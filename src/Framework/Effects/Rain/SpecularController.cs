@@ -1,18 +1,13 @@
 namespace Tavren.Framework.Effects;
 
 /// <summary>Sets the sheen of every shiny material in the scene at once.</summary>
-public class SpecularController : Component
+[OneInstance]
+public partial class SpecularController : Component
 {
     /// <summary>The dry sheen, in which the materials are also left when the scene ends.</summary>
     public Color DefaultColor;
 
     private Material[] _Materials = [];
-
-    public static SpecularController? Instance
-    {
-        get => EngineSlot<SpecularController>.Value.OrNull();
-        private set => EngineSlot<SpecularController>.Value = value;
-    }
 
     public Color SpecularColor
     {

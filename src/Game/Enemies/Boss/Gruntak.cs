@@ -1,6 +1,7 @@
 /// <summary>
 /// The boss on the bridge. His animator gives the rhythm and the height of his jumps; he chooses what to do next, and moves.
 /// </summary>
+[OneInstance]
 public sealed partial class Gruntak : Enemy
 {
     private const float FirstWait = 0.2f;
@@ -27,12 +28,6 @@ public sealed partial class Gruntak : Enemy
     private float _StartY;
     private Smoothing _Speed;
     private bool _LavaSplash;
-
-    public static Gruntak? Instance
-    {
-        get => EngineSlot<Gruntak>.Value.OrNull();
-        private set => EngineSlot<Gruntak>.Value = value;
-    }
 
     /// <summary>The bridge is giving way under him.</summary>
     public bool IsDieing { get; private set; }

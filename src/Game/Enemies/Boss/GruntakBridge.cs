@@ -1,5 +1,6 @@
 /// <summary>The boss's bridge: a row of one-unit parts to the right of its origin, which fall one by one from the far end.</summary>
-public sealed class GruntakBridge : DynamicBehaviour
+[OneInstance]
+public sealed partial class GruntakBridge : DynamicBehaviour
 {
     /// <summary>How much of the far bank the camera shows during the fight.</summary>
     private const float FarBank = 3;
@@ -16,12 +17,6 @@ public sealed class GruntakBridge : DynamicBehaviour
     private bool _IsFalling;
     private TimeWatch _FallTW;
     private int _FallIndex;
-
-    public static GruntakBridge? Instance
-    {
-        get => EngineSlot<GruntakBridge>.Value.OrNull();
-        private set => EngineSlot<GruntakBridge>.Value = value;
-    }
 
     /// <summary>Its last part has been let go.</summary>
     public bool IsBroken { get; private set; }

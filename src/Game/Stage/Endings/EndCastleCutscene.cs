@@ -1,7 +1,8 @@
 using Tavren.Framework.Audio;
 
 /// <summary>The end of a castle: the bridge falls under the boss, and the hero walks on to the right.</summary>
-public sealed class EndCastleCutscene : DynamicBehaviour
+[OneInstance]
+public sealed partial class EndCastleCutscene : DynamicBehaviour
 {
     private const float CameraSmoothing = 1.5f;
     private const float BossFallTime = 2;
@@ -11,12 +12,6 @@ public sealed class EndCastleCutscene : DynamicBehaviour
 
     private bool _IsPlaying;
     private TimeWatch _GruntakFallTW;
-
-    public static EndCastleCutscene? Instance
-    {
-        get => EngineSlot<EndCastleCutscene>.Value.OrNull();
-        private set => EngineSlot<EndCastleCutscene>.Value = value;
-    }
 
     public void Play()
     {

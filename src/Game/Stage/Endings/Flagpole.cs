@@ -1,5 +1,6 @@
 /// <summary>The pole at the end of a level, which pays by the height at which the hero grabs it.</summary>
-public sealed class Flagpole : DynamicBehaviour
+[OneInstance]
+public sealed partial class Flagpole : DynamicBehaviour
 {
     private const float LabelOffset = 1.75f;
     private const float LabelShortfall = 0.5f;
@@ -22,12 +23,6 @@ public sealed class Flagpole : DynamicBehaviour
     public Transform Top = null!;
 
     private TimeWatch _DownTW;
-
-    public static Flagpole? Instance
-    {
-        get => EngineSlot<Flagpole>.Value.OrNull();
-        private set => EngineSlot<Flagpole>.Value = value;
-    }
 
     public bool IsGoingDown => !_DownTW.IsOver;
 

@@ -1,5 +1,6 @@
 /// <summary>Sets off fireworks round the middle of the view, by turns on the right and on the left.</summary>
-public sealed class Lighting : DynamicBehaviour
+[OneInstance]
+public sealed partial class Lighting : DynamicBehaviour
 {
     private const float Depth = -2;
 
@@ -15,12 +16,6 @@ public sealed class Lighting : DynamicBehaviour
     private Vector3 _Min;
     private Vector3 _Max;
     private bool _Left;
-
-    public static Lighting? Instance
-    {
-        get => EngineSlot<Lighting>.Value.OrNull();
-        private set => EngineSlot<Lighting>.Value = value;
-    }
 
     public void DoLighting(int count)
     {

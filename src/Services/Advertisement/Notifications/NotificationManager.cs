@@ -6,7 +6,8 @@ using Tavren.Storage;
 namespace Tavren.Advertisement;
 
 /// <summary>Keeps this application's inbox up to date, and the topics that the user has subscribed to. It survives scene loads.</summary>
-public sealed class NotificationManager : ListDownloader
+[OneInstance]
+public sealed partial class NotificationManager : ListDownloader
 {
     public const string TagsKey = "NMUSERTAGS";
 
@@ -17,12 +18,6 @@ public sealed class NotificationManager : ListDownloader
     public bool Persian = true;
 
     private NotificationList _NotificationList = new();
-
-    public static NotificationManager? Instance
-    {
-        get => EngineSlot<NotificationManager>.Value.OrNull();
-        private set => EngineSlot<NotificationManager>.Value = value;
-    }
 
     public static string NotificationListFilePath => Utility.GetFilePath(CacheFiles.NotificationList);
 

@@ -4,6 +4,7 @@ using Tavren.Storage;
 namespace Tavren.Advertisement;
 
 /// <summary>Promotes the makers' other games, one at a time, from a list that their server publishes. It survives scene loads.</summary>
+[OneInstance]
 public sealed partial class AdvertisementManager : ListDownloader
 {
     public string PersianUrl = $"{Servers.Persian}/gamedata/Adv/GameList.xml";
@@ -26,12 +27,6 @@ public sealed partial class AdvertisementManager : ListDownloader
 
     private GameList? _LocalGameList;
     private GameList.Game? _ShowingGame;
-
-    public static AdvertisementManager? Instance
-    {
-        get => EngineSlot<AdvertisementManager>.Value.OrNull();
-        private set => EngineSlot<AdvertisementManager>.Value = value;
-    }
 
     public static string GameListSaveFilePath => Utility.GetFilePath(CacheFiles.GameList);
 

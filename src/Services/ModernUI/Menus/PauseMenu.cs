@@ -1,7 +1,8 @@
 namespace Tavren.Framework.ModernUI;
 
 /// <summary>A canvas menu that pauses the game while it is open. The back key opens it and goes back through its pages.</summary>
-public class PauseMenu : MenuManager
+[OneInstance]
+public partial class PauseMenu : MenuManager
 {
     public MenuPage? StartPage;
     public bool PauseAudioListener = true;
@@ -11,12 +12,6 @@ public class PauseMenu : MenuManager
     public bool PauseOnCutscene;
 
     private float _SavedTimeScale;
-
-    public static PauseMenu? Instance
-    {
-        get => EngineSlot<PauseMenu>.Value.OrNull();
-        private set => EngineSlot<PauseMenu>.Value = value;
-    }
 
     public bool IsVisible { get; private set; }
 

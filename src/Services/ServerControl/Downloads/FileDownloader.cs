@@ -4,7 +4,8 @@ using Tavren.Storage;
 namespace Tavren.ServerControl;
 
 /// <summary>Fetches queued files in the background. The queue is stored, so what one run leaves undone the next takes up.</summary>
-public sealed class FileDownloader : Component
+[OneInstance]
+public sealed partial class FileDownloader : Component
 {
     private const float FirstPassDelay = 3;
     private const float StartDelay = 1;
@@ -24,12 +25,6 @@ public sealed class FileDownloader : Component
     {
         add => EngineLocal<Listeners>.Value.FileDownloaded += value;
         remove => EngineLocal<Listeners>.Value.FileDownloaded -= value;
-    }
-
-    public static FileDownloader? Instance
-    {
-        get => EngineSlot<FileDownloader>.Value.OrNull();
-        private set => EngineSlot<FileDownloader>.Value = value;
     }
 
     public bool IsDownloading => _Schedule.IsBusy;

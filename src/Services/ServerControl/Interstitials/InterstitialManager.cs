@@ -3,6 +3,7 @@ using Tavren.Framework;
 namespace Tavren.ServerControl;
 
 /// <summary>Decides whether a full-screen advert may show, and which service shows it. A subclass supplies the services.</summary>
+[OneInstance]
 public abstract partial class InterstitialManager : Component
 {
     /// <summary>Seconds after which a service that has not answered counts as failed.</summary>
@@ -18,12 +19,6 @@ public abstract partial class InterstitialManager : Component
     public GameObject? ZoneNotAvailable;
 
     private TimeWatch _CacheTW;
-
-    public static InterstitialManager? Instance
-    {
-        get => EngineSlot<InterstitialManager>.Value.OrNull();
-        private set => EngineSlot<InterstitialManager>.Value = value;
-    }
 
     /// <summary>One of the panels is showing.</summary>
     public static bool IsOnTop => Instance is { } manager && Array.Exists(manager.Panels, IsShown);

@@ -3,6 +3,7 @@ using System.Text;
 namespace Tavren.Framework;
 
 /// <summary>Copies the log into a file of the run and, given an address, posts errors to a server. It survives scene loads.</summary>
+[OneInstance]
 public sealed partial class AndroidLogger : Component
 {
     private const string IndexKey = "LOGGERINDEX";
@@ -14,12 +15,6 @@ public sealed partial class AndroidLogger : Component
 
     /// <summary>Runs take the files numbered from 1 to one less than this in turn.</summary>
     public int MaxFileCount = 1;
-
-    public static AndroidLogger? Instance
-    {
-        get => EngineSlot<AndroidLogger>.Value.OrNull();
-        private set => EngineSlot<AndroidLogger>.Value = value;
-    }
 
     public static int LastFileIndex { get => Preferences.GetInt(IndexKey); set => Preferences.SetInt(IndexKey, value); }
 

@@ -1,7 +1,8 @@
 namespace Tavren.ServerControl;
 
 /// <summary>The application's identity on the makers' servers. It survives scene loads.</summary>
-public sealed class AppSetting : Component
+[OneInstance]
+public sealed partial class AppSetting : Component
 {
     private const MarketType BuildMarket = MarketType.Bazaar;
 
@@ -9,12 +10,6 @@ public sealed class AppSetting : Component
 
     /// <summary>The makers' id in the stores.</summary>
     public string DeveloperName = "";
-
-    public static AppSetting? Instance
-    {
-        get => EngineSlot<AppSetting>.Value.OrNull();
-        private set => EngineSlot<AppSetting>.Value = value;
-    }
 
     /// <summary>The id of this store's build of the application.</summary>
     public string MarketAppId { get; set; } = "";

@@ -4,14 +4,9 @@ namespace Tavren.ServerControl;
 /// Relays the Adad network's callbacks, and survives scene loads. The network's library is not part of the build, so the calls into it
 /// do nothing.
 /// </summary>
+[OneInstance]
 public sealed partial class AdadPlugin : Component
 {
-    public static AdadPlugin? Instance
-    {
-        get => EngineSlot<AdadPlugin>.Value.OrNull();
-        private set => EngineSlot<AdadPlugin>.Value = value;
-    }
-
     public AdEvents BannerEvents { get; } = new();
 
     public AdEvents InterstitialEvents { get; } = new();

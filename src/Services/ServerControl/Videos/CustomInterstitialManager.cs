@@ -6,6 +6,7 @@ using Tavren.Storage;
 namespace Tavren.ServerControl;
 
 /// <summary>Fetches, plays and reports the makers' own video adverts. A subclass supplies the secret of the reports.</summary>
+[OneInstance]
 public abstract partial class CustomInterstitialManager : Component
 {
     private const float FirstDownloadDelay = 3;
@@ -18,12 +19,6 @@ public abstract partial class CustomInterstitialManager : Component
     public CustomInterstitialBannerView? BannerView;
 
     private CustomInterstitialData _Data = new();
-
-    public static CustomInterstitialManager? Instance
-    {
-        get => EngineSlot<CustomInterstitialManager>.Value.OrNull();
-        private set => EngineSlot<CustomInterstitialManager>.Value = value;
-    }
 
     public bool IsAnyVideoAvailable => SelectVideoToShow() is not null;
 
