@@ -10,7 +10,6 @@ public sealed partial class EndCastleCutscene : DynamicBehaviour
     /// <summary>The music of the walk.</summary>
     public AudioClip? Ending;
 
-    private bool _IsPlaying;
     private TimeWatch _GruntakFallTW;
 
     public void Play()
@@ -31,13 +30,15 @@ public sealed partial class EndCastleCutscene : DynamicBehaviour
         Player.Instance?.Invincible();
         GameTimer.Instance?.Pause();
         MusicPlayer.Instance?.Stop();
-        _IsPlaying = Enabled = true;
+        Enabled = true;
     }
 
+    /// <summary>It sleeps until it is played.</summary>
     protected override void OnCreated()
     {
         Instance = this;
         base.OnCreated();
+        Enabled = false;
     }
 
     protected override void OnFrame()
@@ -45,11 +46,7 @@ public sealed partial class EndCastleCutscene : DynamicBehaviour
         if (Global.IsGamePaused)
             return;
 
-        if (!_IsPlaying)
-        {
-            Enabled = false;
-        }
-        else if (_GruntakFallTW.IsEnabledAndOver)
+        if (_GruntakFallTW.IsEnabledAndOver)
         {
             Finish();
         }
@@ -63,7 +60,7 @@ public sealed partial class EndCastleCutscene : DynamicBehaviour
     private void Finish()
     {
         _GruntakFallTW.End();
-        _IsPlaying = Enabled = false;
+        Enabled = false;
 
         // A hero who fell with the bridge gets his replay only from a running clock.
         if (Player.Instance is { IsDead: true })
