@@ -88,7 +88,7 @@ public sealed partial class Player
         SetDirection(Transform.Forward.X > 0 ? 1 : -1);
         foreach (var body in _Bodies)
         {
-            body.Animator.Speed.SetValue(MathF.Abs(_TargetSpeed), SpeedDampTime, Time.Delta);
+            body.Animator.Speed.SetValue(MathF.Abs(_Horizontal.Target), SpeedDampTime, Time.Delta);
             body.Animator.DeltaAngle.Value = _Facing.Remaining;
             body.Animator.Update();
         }

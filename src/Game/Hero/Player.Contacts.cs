@@ -45,7 +45,7 @@ public sealed partial class Player
 
     private void OnHeadCollision(Collider other)
     {
-        if (_Jump.IsTimed || _SwimIntervalTW.IsEnabledButNotOver)
+        if (_Jump.IsTimed || _Strokes.IsResting)
             Bump(other);
         if (other.Tag == GameTags.Enemy)
             OnDamage();

@@ -23,8 +23,7 @@ public sealed partial class Player
     /// <summary>Seconds for which the run button must be held, moving on the ground, before he runs.</summary>
     public float RunDelay = 0.3f;
 
-    private float _CurrentSpeed;
-    private float _TargetSpeed;
+    private HorizontalSpeed _Horizontal;
     private VerticalSpeed _Vertical;
     private Facing _Facing = new();
     private TimeWatch _RunDelayTW;
@@ -53,7 +52,7 @@ public sealed partial class Player
             return;
         }
 
-        _TargetSpeed = !_ForceMove ? 0 : _Facing.IsRight ? CrawlSpeed : -CrawlSpeed;
+        _Horizontal.Target = !_ForceMove ? 0 : _Facing.IsRight ? CrawlSpeed : -CrawlSpeed;
         _ForceMove = false;
     }
 
@@ -97,25 +96,25 @@ public sealed partial class Player
         if (CanFire && GameInput.Fire)
             Animator.Fire.Set();
 
-        if (Swim || !GameInput.Run || MathF.Abs(_CurrentSpeed) <= LeastRunSpeed)
+        if (Swim || !GameInput.Run || MathF.Abs(_Horizontal.Current) <= LeastRunSpeed)
             _RunDelayTW.End();
         else if (!_RunDelayTW.IsEnabled && IsGrounded)
             _RunDelayTW.Begin(RunDelay);
 
         if (Animator.TurnState.IsRelevant)
         {
-            _TargetSpeed = 0;
+            _Horizontal.Target = 0;
             return;
         }
 
-        _TargetSpeed = stick * (IsRunning ? RunFactor : 1) * (_Vertical.IsBumped ? BumpSpeedFactor : 1);
+        _Horizontal.Target = stick * (IsRunning ? RunFactor : 1) * (_Vertical.IsBumped ? BumpSpeedFactor : 1);
         if (IsGrounded || Swim)
             _Facing.Follow(stick);
     }
 
     private void ApproachTargets()
     {
-        _CurrentSpeed = _TargetSpeed;
+        _Horizontal.Approach();
         _Facing.Update(TurnSmoothing);
         SmoothGravity();
     }

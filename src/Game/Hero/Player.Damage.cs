@@ -105,7 +105,7 @@ public sealed partial class Player
         if (_StarInvincible && !_EndStarInvincible && _InvinsibleTW.TimeLeft < StarWarningTime)
         {
             _EndStarInvincible = true;
-            if (_Flag is null)
+            if (_Carrier.Flag is null)
                 MusicPlayer.Instance?.PlayCurrentMusic(delay: true);
             FadeStar();
         }

@@ -18,8 +18,7 @@ public sealed partial class Player
     public float MaxSwimY = 8;
 
     private JumpHold _Jump;
-    private TimeWatch _SwimTW;
-    private TimeWatch _SwimIntervalTW;
+    private Strokes _Strokes;
 
     public bool IsJumping { get; private set; }
 
@@ -68,7 +67,7 @@ public sealed partial class Player
         if (!GameInput.Jump)
             return;
 
-        if (Swim && _SwimIntervalTW.IsOver)
+        if (Swim && _Strokes.CanBegin)
             DoSwim();
         else if (!Swim && IsGrounded && !_Jump.HasEnded && !_Jump.IsTimed)
             StartJump(MaxJumpTime + (IsRunning ? RunningJumpBonus : 0), MinJumpTime, playSound: true);
@@ -100,8 +99,7 @@ public sealed partial class Player
 
     private void DoSwim()
     {
-        _SwimTW.Begin(StrokeTime);
-        _SwimIntervalTW.Begin(StrokeInterval);
+        _Strokes.Begin();
         IsSwimming = true;
         IsGrounded = false;
         SetJump(1);
@@ -115,10 +113,10 @@ public sealed partial class Player
     {
         if (IsGrounded)
             IsSwimming = false;
-        if (!_SwimTW.IsOver)
+        if (!_Strokes.IsPushOver)
             return;
 
-        _SwimTW.End();
+        _Strokes.EndPush();
         IsSwimming = false;
         _Vertical.Target = SwimGravity;
         SetJump(0);

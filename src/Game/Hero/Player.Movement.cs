@@ -22,7 +22,7 @@ public sealed partial class Player
     private void Move()
     {
         SetSwim();
-        var delta = new Vector3(_CurrentSpeed * Speed, _Vertical.Step, 0) * Time.Delta + PullDown with { Z = 0 };
+        var delta = new Vector3(_Horizontal.Current * Speed, _Vertical.Step, 0) * Time.Delta + PullDown with { Z = 0 };
         var lift = Swim || IsJumping ? null : IsOnLiftStep();
         if (Swim)
             delta.Y = MathF.Min(delta.Y, MaxSwimY - Transform.Y);
@@ -67,7 +67,7 @@ public sealed partial class Player
     {
         if (IsJumping)
             return false;
-        if (_Pipe is not null || _Bean is not null)
+        if (_Carrier.IsBearing)
             return true;
         if (ProbeDown(GroundReach, Layers.WallAndGround) is null)
             return false;

@@ -29,7 +29,6 @@ public sealed partial class Player
     /// <summary>Seconds that the glide into a pipe takes.</summary>
     public float PipeTime = 2;
 
-    private Pipe? _Pipe;
     private PipeDirection _InDirection = PipeDirection.Up;
     private TimeWatch _PipeTW;
     private TimeWatch _PipeDelayTW;
@@ -73,7 +72,7 @@ public sealed partial class Player
         BeginTravel();
         PlayerCamera.Instance?.LockPlayer = false;
         GameTimer.Instance?.Pause();
-        (_Pipe, _InDirection) = (pipe, inDirection);
+        (_Carrier.Pipe, _InDirection) = (pipe, inDirection);
         _HoldRightTW.End();
         if (inDirection == PipeDirection.Right)
             LineUpSideways(pipe);
@@ -91,7 +90,7 @@ public sealed partial class Player
         const float steepestLevelExit = 0.1f;
         EndTransition();
         BeginTravel();
-        _Pipe = pipe;
+        _Carrier.Pipe = pipe;
         _PipeTW.Begin(PipeMoveSpeed);
 
         var outward = pipe.Transform.Up;
@@ -123,7 +122,7 @@ public sealed partial class Player
         Vector3.Dot(Heading(direction), new Vector3(GameInput.Horizontal, GameInput.Vertical, 0)) > FirmPush;
 
     private bool IsAtPipe([NotNullWhen(true)] Pipe? pipe, PipeDirection direction) =>
-        _Pipe is null && pipe is not null && IsContactPipe(direction) == pipe;
+        _Carrier.Pipe is null && pipe is not null && IsContactPipe(direction) == pipe;
 
     private void LineUpSideways(Pipe pipe)
     {
@@ -144,7 +143,7 @@ public sealed partial class Player
     private void UpdatePipe(Pipe pipe)
     {
         IsGrounded = true;
-        _CurrentSpeed = _TargetSpeed = 0;
+        _Horizontal.Stop();
         if (_PipeDelayTW.IsEnabledButNotOver)
         {
             Transform.X = _PipeStart.X = _PipeEnd.X = Maths.Lerp(Transform.X, pipe.Transform.X, Time.Delta * CenteringRate);
@@ -168,7 +167,7 @@ public sealed partial class Player
     private void LeavePipe(Pipe pipe)
     {
         _PipeTW.End();
-        _Pipe = null;
+        _Carrier.Pipe = null;
         SetDirection(0);
         EnableCollider();
         if (pipe.GetTransition() is { } transition)

@@ -9,12 +9,8 @@ public sealed partial class Player
     private const float GripDistance = 0.3f;
     private const float RestartOffset = 1;
 
-    private Flagpole? _Flag;
-    private bool _ReachFlagDown;
-    private Bean? _Bean;
-
     /// <summary>A pipe, a stalk or the flag pole has taken him out of the player's hands.</summary>
-    public bool IsTravelling => _Pipe is not null || _Bean is not null || _Flag is not null;
+    public bool IsTravelling => _Carrier.IsCarrying;
 
     /// <summary>Grabs the pole, slides down it and walks on to the castle.</summary>
     public void FlagDown(Flagpole flag)
@@ -24,7 +20,7 @@ public sealed partial class Player
 
         BeginTravel();
         PlayerCamera.Instance?.LockPlayer = false;
-        _Flag = flag;
+        _Carrier.Flag = flag;
         flag.GoDown(Transform.Y);
         Grip(flag.Top);
         Transform.Y = Maths.Clamp(Transform.Y, flag.PlayerButtom.Y, flag.Top.Y);
@@ -38,7 +34,7 @@ public sealed partial class Player
     /// <summary>Starts to climb when the player pushes up beside the stalk.</summary>
     public void CheckBean(Bean bean)
     {
-        if (Enabled && _Bean is null && GameInput.Vertical > FirmPush && Transform.Y > bean.Transform.Y && Transform.Y < bean.Top.Y)
+        if (Enabled && _Carrier.Bean is null && GameInput.Vertical > FirmPush && Transform.Y > bean.Transform.Y && Transform.Y < bean.Top.Y)
             BeanUp(bean);
     }
 
@@ -46,7 +42,7 @@ public sealed partial class Player
     {
         BeginTravel();
         IsGrounded = false;
-        _Bean = bean;
+        _Carrier.Bean = bean;
         Grip(bean.Transform);
         Animator.Climb.Value = true;
     }
@@ -56,8 +52,8 @@ public sealed partial class Player
         Posture = Posture.Standing;
         AbortJump();
         _Vertical.EndBump();
-        _CurrentSpeed = _TargetSpeed = 0;
-        _ReachFlagDown = false;
+        _Horizontal.Stop();
+        _Carrier.IsAtFlagFoot = false;
         DisableCollider();
     }
 
@@ -65,19 +61,19 @@ public sealed partial class Player
 
     private void UpdateFlag(Flagpole flag)
     {
-        if (!_ReachFlagDown)
+        if (!_Carrier.IsAtFlagFoot)
         {
             var y = Transform.Y - flag.Speed * Time.Delta;
-            _ReachFlagDown = y <= flag.PlayerButtom.Y;
+            _Carrier.IsAtFlagFoot = y <= flag.PlayerButtom.Y;
             Transform.Y = MathF.Max(y, flag.PlayerButtom.Y);
         }
 
-        if (!_ReachFlagDown || flag.IsGoingDown)
+        if (!_Carrier.IsAtFlagFoot || flag.IsGoingDown)
             return;
 
         Animator.FlagDown.Value = false;
         _Facing.Target = RightFace;
-        _TargetSpeed = 1;
+        _Horizontal.Target = 1;
         _Vertical.Target = Gravity;
         EnableCollider();
     }
@@ -95,7 +91,7 @@ public sealed partial class Player
             transition.StartTansition();
         else
             GameTimer.Instance?.Resume();
-        _Bean = null;
+        _Carrier.Bean = null;
         Animator.Climb.Value = false;
         EnableCollider();
         Transform.X += StepOffStalk;

@@ -32,6 +32,7 @@ public sealed partial class Player : DynamicBehaviour
     private EventSequence _DeadEvents = null!;
     private PlayerBody[] _Bodies = [];
     private bool _LoadCheckpoint;
+    private Carrier _Carrier;
 
     /// <summary>Runs once, at the start of his next frame.</summary>
     public ShiftHandler? Shift { get; set; }
@@ -125,9 +126,9 @@ public sealed partial class Player : DynamicBehaviour
         foreach (var body in _Bodies)
             body.Animator.FixedUpdate();
 
-        if (_Pipe is null && IsDead)
+        if (_Carrier.Pipe is null && IsDead)
             Transform.Y += _Vertical.Current * Time.Delta;
-        else if (_Pipe is null)
+        else if (_Carrier.Pipe is null)
             Move();
         PullDown = Vector3.Zero;
     }
@@ -146,12 +147,12 @@ public sealed partial class Player : DynamicBehaviour
 
         UpdateInvulnerability();
         SetIsGround();
-        if (_Flag is not null)
-            UpdateFlag(_Flag);
-        else if (_Bean is not null)
-            UpdateClimb(_Bean);
-        else if (_Pipe is not null)
-            UpdatePipe(_Pipe);
+        if (_Carrier.Flag is { } flag)
+            UpdateFlag(flag);
+        else if (_Carrier.Bean is { } bean)
+            UpdateClimb(bean);
+        else if (_Carrier.Pipe is { } pipe)
+            UpdatePipe(pipe);
         else
             Control();
 
