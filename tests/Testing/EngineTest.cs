@@ -102,6 +102,19 @@ public abstract class EngineTest : IDisposable
             throw new TimeoutException("The work in the background did not end.");
     }
 
+    /// <summary>
+    /// Does the work for each item at once, each in a fresh engine of its own on the shipped content, beside the test's engine: for long
+    /// measurements, such as of every theme, that need nothing of the test's own scene. An exception in a hook fails the test.
+    /// </summary>
+    protected static TResult[] InFreshEngines<TItem, TResult>(IEnumerable<TItem> items, Func<TItem, TResult> work)
+    {
+        // The new engines must not see the test's engine as theirs, or each would end it.
+        Task<TResult>[] runs;
+        using (ExecutionContext.SuppressFlow())
+            runs = [.. items.Select(item => Task.Run(() => InFreshEngine(item, work)))];
+        return Task.WhenAll(runs).GetAwaiter().GetResult();
+    }
+
     /// <summary>What the last frame drew.</summary>
     protected Texture Capture() => new SoftwareRenderer().Capture(Engine.DrawList);
 
@@ -133,6 +146,21 @@ public abstract class EngineTest : IDisposable
         Step();
         Engine.Input.Release(Key.Mouse0);
         Step(2);
+    }
+
+    private static TResult InFreshEngine<TItem, TResult>(TItem item, Func<TItem, TResult> work)
+    {
+        Exception? failure = null;
+        TResult result;
+        using (var engine = new Engine(new EngineOptions { Content = new ContentFolder(ContentFolder.Shipped.PathOf("")) }))
+        {
+            engine.Logged += entry => failure ??= entry.Exception;
+            result = work(item);
+        }
+
+        if (failure is not null)
+            ExceptionDispatchInfo.Throw(failure);
+        return result;
     }
 
     private static IEnumerable<Assembly> WithOurReferences(Assembly assembly) => assembly.GetReferencedAssemblies()

@@ -83,17 +83,14 @@ public sealed class MixTests(ITestOutputHelper output) : LevelTest
     /// <summary>The theme and the time in it at which the music is loudest.</summary>
     private static (string Theme, double Seconds) FindLoudestMoment()
     {
-        var loudest = (Theme: "", Seconds: 0.0, Loudness: double.NegativeInfinity);
-        foreach (var theme in Themes)
+        var loudest = InFreshEngines(Themes, theme =>
         {
             var source = new GameObject(theme).AddComponent<AudioSource>(source => source.Clip = App.Content.Load<AudioClip>($"music/{theme}"));
             source.Play();
             var sound = Engine.Current.Mixer.Record(source.Clip!.Length);
-            source.GameObject.Destroy();
             var start = Loudness.Loudest(sound, Loudness.MomentSeconds);
-            if (Loudness.Of(sound, start, Loudness.MomentSeconds) is var level && level > loudest.Loudness)
-                loudest = (theme, (double)start / Mixer.SampleRate, level);
-        }
+            return (Theme: theme, Seconds: (double)start / Mixer.SampleRate, Loudness: Loudness.Of(sound, start, Loudness.MomentSeconds));
+        }).MaxBy(moment => moment.Loudness);
 
         return (loudest.Theme, loudest.Seconds);
     }

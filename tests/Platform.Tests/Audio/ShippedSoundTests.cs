@@ -12,12 +12,12 @@ public sealed class ShippedSoundTests : EngineTest
     [Fact]
     public void Themes_are_long_and_within_three_decibels_of_each_other()
     {
-        var levels = Themes.Select(name =>
+        var levels = InFreshEngines(Themes, name =>
         {
             var source = Play(name);
             var length = source.Clip!.Length;
             Assert.True(name.EndsWith(Fast, StringComparison.Ordinal) || length >= 75, $"{name} repeats too soon.");
-            return (Name: name, Loudness: Loudness.Whole(Engine.Mixer.Record(length)));
+            return (Name: name, Loudness: Loudness.Whole(Engine.Current.Mixer.Record(length)));
         }).OrderBy(theme => theme.Loudness).ToList();
 
         Assert.True(
