@@ -2,8 +2,8 @@ namespace Tavren.Platform;
 
 /// <summary>
 /// The whole engine, with no window: a host hands it input, steps it, and takes away what to draw and play.
-/// The static facades look at the newest one of the code that runs: of this thread, and of the tasks and threads that it starts, so that
-/// engines on separate threads, such as tests side by side, each see their own.
+/// The static facades look at the one that this thread made, stepped or loaded a scene in last, which the tasks and threads that it
+/// starts see too; so engines on separate threads, such as tests side by side, each see their own.
 /// </summary>
 public sealed class Engine : IDisposable
 {
