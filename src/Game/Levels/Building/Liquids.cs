@@ -12,6 +12,9 @@ internal static class Liquids
     /// <summary>Keeps the lava's bubbles and drops off the walls of its pit.</summary>
     private const float EffectMargin = 0.5f;
 
+    /// <summary>The picture of open water; a flooded room shows it in its world's colours, as it does its backdrops.</summary>
+    private const string WaterPicture = "scenery/water";
+
     /// <summary>Liquids are laid in strips no longer than this, so that only those in view are kept waving.</summary>
     private const int LongestStrip = 16;
 
@@ -22,7 +25,13 @@ internal static class Liquids
         foreach (var (start, length) in site.Room.Runs(Tile.Pool))
             Pour<Water>(site, "hazards/water", "hazards/pool-strip", start.X, length, ShapeWater);
         if (site.Room.Theme.Flooded)
-            Pour<Water>(site, "hazards/water", "hazards/water-strip", site.Room.Left, site.Room.Right - site.Room.Left, ShapeWater);
+            Pour<Water>(site, "hazards/water", "hazards/water-strip", site.Room.Left, site.Room.Right - site.Room.Left, ShapeFlood);
+
+        void ShapeFlood(GameObject strip, Water2D surface, int width)
+        {
+            ShapeWater(strip, surface, width);
+            strip.RequireComponent<MeshRenderer>().Material.Texture = site.Picture(WaterPicture);
+        }
     }
 
     /// <summary>All strips of a liquid show the scene's one surface of that kind.</summary>
