@@ -89,7 +89,7 @@ public sealed class GameOver : DynamicBehaviour
         BtnRestart.Margin = BtnContinue.Margin = new Thickness(2);
         BtnContinue.Tab("GameOver.Continue", 0);
         BtnRestart.Tab("GameOver.Restart", 1);
-        Frame.AutoFocus = true;
+        Frame.AutoFocus = Frame.ArrowsFollowLayout = true;
     }
 
     /// <summary>Going back is going to the menu.</summary>

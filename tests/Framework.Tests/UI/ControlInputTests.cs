@@ -57,6 +57,33 @@ public class ControlInputTests : FrameTest
     }
 
     [Fact]
+    public void Arrows_that_follow_the_layout_keep_to_the_tab_order_in_a_line_and_cross_a_grid_as_it_is_drawn()
+    {
+        // A wide control over a grid of four, numbered in reading order.
+        Frame.Grid.RowDefinitions.Add(GridLength.Stars(1), GridLength.Stars(1), GridLength.Stars(1));
+        Frame.Grid.ColumnDefinitions.Add(GridLength.Stars(1), GridLength.Stars(1));
+        Frame.Grid.Add(Logging("w", 1), columnSpan: 2);
+        foreach (var (index, name) in "abcd".Index())
+            Frame.Grid.Add(Logging($"{name}", index + 2), 1 + (index / 2), index % 2);
+        Frame.ArrowsFollowLayout = true;
+        Step();
+
+        Frame.FocusControl("w");
+        KeyCommand[] arrows =
+        [
+            KeyCommand.Down, KeyCommand.Right, KeyCommand.Down, KeyCommand.Left, KeyCommand.Up, KeyCommand.Right, KeyCommand.Right,
+            KeyCommand.Up, KeyCommand.Up, KeyCommand.Up,
+        ];
+        foreach (var arrow in arrows)
+        {
+            Command(arrow);
+            Command(KeyCommand.Enter);
+        }
+
+        Assert.Equal("abdcabcawd", string.Concat(_Heard));
+    }
+
+    [Fact]
     public void A_focused_field_takes_typing_and_other_keys_reach_the_frame()
     {
         var field = Show(new TextField { Name = "name", Text = "ac", MaxLength = 4 });

@@ -21,20 +21,24 @@ public sealed class MenuKeyTests : EngineTest
         menu.ShowPage(browser.RequireComponent<MenuPage>());
         Step(2);
 
-        // The focus reads the page from the top: the breadcrumb, then the rows, the folder first.
-        Tap(Key.DownArrow, Root.Split(Path.DirectorySeparatorChar).Length);
+        // Tab reads the page from the top: the breadcrumb, then the rows, the folder first.
+        var parts = Root.Split(Path.DirectorySeparatorChar).Length;
+        Tap(Key.Tab, parts);
         Tap(Key.Return);
         Assert.Equal(Path.Combine(Root, "Inner"), browser.CurrentDirectory);
         Tap(Key.RightArrow);
         Tap(Key.Space);
         Assert.Equal([Path.Combine(Root, "Inner", "c.png")], browser.SelectedFiles);
 
-        Tap(Key.UpArrow, 3);
+        // Up from the tick finds the breadcrumb's first button above it, and the arrows walk the breadcrumb to the parent.
+        Tap(Key.UpArrow);
+        Tap(Key.RightArrow, parts - 1);
         Tap(Key.Return);
         Assert.Equal(Root, browser.CurrentDirectory);
 
-        // Each file's row is followed by its tick, and the focus scrolls the list down to the last.
-        Tap(Key.DownArrow, 1 + (2 * 30));
+        // Down goes from row to row, and the focus scrolls the list down to the last; right goes to a row's tick.
+        Tap(Key.DownArrow, 1 + 30);
+        Tap(Key.RightArrow);
         Tap(Key.Return);
         var last = browser.ScrollView.GetObject(30)!.RequireComponent<BrowserListItem>();
         Assert.True(last.IsChecked);

@@ -2,11 +2,11 @@ namespace Tavren.Framework.UI;
 
 /// <summary>
 /// A frame over the controls of a canvas under one object, so that the keys and a controller work a canvas page as they work
-/// any frame: each control stands in it as a <see cref="CanvasControl"/>, whose tab order reads the page from the top down and
-/// from left to right. The rows of a scrolling area keep their place in that order where they are scrolled, and a command that
-/// moves the focus scrolls the focused row into view. The frame fills the screen, and keeps a focus while it has controls: one
-/// whose control goes away hands it to the control nearest to where that was, and an object that becomes the root again takes
-/// back the control that had it, as a page that a player comes back to.
+/// any frame: each control stands in it as a <see cref="CanvasControl"/>, in a tab order that reads the page from the top down
+/// and from left to right, and the arrows follow the layout. The rows of a scrolling area keep their place in that order where
+/// they are scrolled, and a command that moves the focus scrolls the focused row into view. The frame fills the screen, and
+/// keeps a focus while it has controls: one whose control goes away hands it to the control nearest to where that was, and an
+/// object that becomes the root again takes back the control that had it, as a page that a player comes back to.
 /// </summary>
 public class CanvasFrame : Frame
 {
@@ -21,7 +21,7 @@ public class CanvasFrame : Frame
     public CanvasFrame(string name)
         : base(name)
     {
-        AutoFocus = true;
+        AutoFocus = ArrowsFollowLayout = true;
         Controls.Add(_Panel);
     }
 

@@ -29,7 +29,7 @@ public abstract partial class Panel
         TabStops().Where(stop => stop.TabIndex > low && stop.TabIndex < high);
 
     /// <summary>The enabled controls that can take the focus, depth first.</summary>
-    private IEnumerable<IFocusable> TabStops() => Controls.Where(child => child.IsEnabled).SelectMany(child => child switch
+    internal IEnumerable<IFocusable> TabStops() => Controls.Where(child => child.IsEnabled).SelectMany(child => child switch
     {
         IFocusable { IsFocusable: true } stop => [stop],
         Panel panel => panel.TabStops(),

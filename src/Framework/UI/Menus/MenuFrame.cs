@@ -10,7 +10,7 @@ public abstract class MenuFrame : DynamicBehaviour
     private Frame? _Frame;
     private (FrameLocation Location, Vector2 Screen) _Applied = (FrameLocation.Manual, Vector2.Zero);
 
-    /// <summary>Keeps a focus for the keys and the controller from the first tab stop on.</summary>
+    /// <summary>Keeps a focus for the keys and the controller from the first tab stop on, and lets the arrows follow the layout.</summary>
     public Frame Frame => _Frame ??= WithFocus(CreateUI(Name));
 
     /// <summary>Set by the menu before it asks for the frame.</summary>
@@ -20,7 +20,7 @@ public abstract class MenuFrame : DynamicBehaviour
 
     private static Frame WithFocus(Frame frame)
     {
-        frame.AutoFocus = true;
+        frame.AutoFocus = frame.ArrowsFollowLayout = true;
         return frame;
     }
 

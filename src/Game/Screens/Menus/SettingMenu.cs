@@ -35,8 +35,8 @@ public sealed class SettingMenu : DynamicBehaviour
     public float TextFactor = 0.12f;
     public float CloseFactor = 0.07f;
 
-    private readonly Frame _MenuFrame = new("Menu");
-    private readonly Frame _SettingFrame = new("Setting");
+    private readonly Frame _MenuFrame = new("Menu") { ArrowsFollowLayout = true };
+    private readonly Frame _SettingFrame = new("Setting") { ArrowsFollowLayout = true };
     /// <summary>The share of the mean of the screen's sides that is the height of the key's name under the corner's button.</summary>
     private const float KeyHintScale = 0.024f;
 
