@@ -25,7 +25,7 @@ public sealed class AudioClip : Asset, ILoadable<AudioClip>
     /// <summary>In seconds.</summary>
     public float Length => (float)Samples / Frequency;
 
-    /// <summary>The clip stays packed, and is decoded as it plays.</summary>
+    /// <summary>The clip stays packed, and is decoded as it plays; a long one is read from its file as it plays.</summary>
     public static AudioClip? Load(ContentLibrary content, string name)
     {
         if (content.Folder.PathOf($"baked/sound/{name}.clip") is not { } path || !File.Exists(path))
@@ -36,10 +36,24 @@ public sealed class AudioClip : Asset, ILoadable<AudioClip>
     }
 
     /// <summary>Copies the clip's left and right samples from <paramref name="start"/> on; beyond its end they are silent.</summary>
-    public void GetData(Span<Vector2> frames, int start) => Read(start, frames, loop: false);
+    public void GetData(Span<Vector2> frames, int start)
+    {
+        var reader = Open();
+        try
+        {
+            Read(reader, start, frames, loop: false);
+        }
+        finally
+        {
+            reader.Close();
+        }
+    }
+
+    /// <summary>A reader for one playing, to be closed when it ends.</summary>
+    internal ISampleReader Open() => _Sound.Open();
 
     /// <summary>Reads any range. Beyond its ends a looping clip goes round, and another is silent.</summary>
-    internal void Read(int start, Span<Vector2> frames, bool loop)
+    internal void Read(ISampleReader reader, int start, Span<Vector2> frames, bool loop)
     {
         frames.Clear();
         while (!frames.IsEmpty && (loop || start < Samples))
@@ -49,7 +63,7 @@ public sealed class AudioClip : Asset, ILoadable<AudioClip>
 
             var count = Math.Min(frames.Length, start < 0 ? -start : Samples - start);
             if (start >= 0)
-                _Sound.Read(start, frames[..count]);
+                reader.Read(start, frames[..count]);
             frames = frames[count..];
             start += count;
         }

@@ -1,11 +1,13 @@
 using System.Buffers.Binary;
 using Concentus;
+using Microsoft.Win32.SafeHandles;
 
 namespace Tavren.Platform;
 
 /// <summary>
 /// A baked clip: Opus packets and where each starts. The decoder's output begins <see cref="Lead"/> samples before the clip's first,
-/// with sound that only lets it settle.
+/// with sound that only lets it settle. A clip whose packets fit in one <see cref="PacketPiece"/> is held in memory; a longer one stays
+/// in its file, which a player reads a piece at a time, so that a theme costs memory only while it plays.
 /// </summary>
 internal sealed class ClipFile
 {
@@ -21,43 +23,112 @@ internal sealed class ClipFile
     /// <summary>2 ms, well inside the baker's own bend.</summary>
     private const int PinnedFrames = 96;
 
-    private readonly byte[] _Bytes;
+    private readonly string _Path;
     private readonly int[] _Offsets;
-    private readonly int _DataStart;
+    private readonly long _DataStart;
 
-    private ClipFile(byte[] bytes, string path)
+    /// <summary>The packets of a clip that is held in memory; otherwise null, and they are read from the file.</summary>
+    private readonly byte[]? _Held;
+
+    private readonly SafeFileHandle? _Handle;
+
+    private ClipFile(SafeFileHandle handle, string path)
     {
-        _Bytes = bytes;
+        _Path = path;
+        var length = RandomAccess.GetLength(handle);
+        Span<byte> header = stackalloc byte[HeaderBytes];
         var fields = new int[HeaderFields];
-        for (var i = 0; i < fields.Length && bytes.Length >= HeaderBytes; i++)
-            fields[i] = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(4 + i * sizeof(int)));
+        if (ReadAll(handle, header, 0) == HeaderBytes)
+        {
+            for (var i = 0; i < fields.Length; i++)
+                fields[i] = BinaryPrimitives.ReadInt32LittleEndian(header[(4 + i * sizeof(int))..]);
+        }
 
         int version, packets;
         (version, Channels, var rate, Frames, Lead, FrameSize, packets) = (fields[0], fields[1], fields[2], fields[3], fields[4], fields[5], fields[6]);
-        var dataStart = HeaderBytes + ((long)packets + 1) * sizeof(int);
-        var isPlain = bytes.AsSpan().StartsWith("TVCL"u8) && version == Version && rate == Rate && Channels is 1 or 2;
-        if (!isPlain || !IsWithin(packets, dataStart, bytes.Length))
-            throw Damaged(path);
+        _DataStart = HeaderBytes + ((long)packets + 1) * sizeof(int);
+        var isPlain = header.StartsWith("TVCL"u8) && version == Version && rate == Rate && Channels is 1 or 2;
+        if (!isPlain || !IsWithin(packets, length))
+            throw Damaged();
 
-        _DataStart = (int)dataStart;
+        var table = new byte[(packets + 1) * sizeof(int)];
+        if (ReadAll(handle, table, HeaderBytes) != table.Length)
+            throw Damaged();
+
         _Offsets = new int[packets + 1];
         for (var i = 0; i <= packets; i++)
         {
-            _Offsets[i] = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(HeaderBytes + i * sizeof(int)));
-            if (_Offsets[i] < (i == 0 ? 0 : _Offsets[i - 1]) || _Offsets[i] > bytes.Length - _DataStart)
-                throw Damaged(path);
+            _Offsets[i] = BinaryPrimitives.ReadInt32LittleEndian(table.AsSpan(i * sizeof(int)));
+            var size = _Offsets[i] - (i == 0 ? 0 : _Offsets[i - 1]);
+            if (size < 0 || size > PacketPiece.Bytes || _Offsets[i] > length - _DataStart)
+                throw Damaged();
+        }
+
+        if (_Offsets[^1] <= PacketPiece.Bytes)
+        {
+            _Held = new byte[_Offsets[^1]];
+            if (ReadAll(handle, _Held, _DataStart) != _Held.Length)
+                throw Damaged();
+        }
+        else
+        {
+            _Handle = handle;
         }
     }
 
     public int Channels { get; }
-
-
 
     /// <summary>The clip's length in samples of each channel.</summary>
     public int Frames { get; }
 
     /// <summary>The decoder's samples that come before the clip's first.</summary>
     public int Lead { get; }
+
+    /// <summary>Samples of each channel in a packet.</summary>
+    public int FrameSize { get; }
+
+    public int Packets => _Offsets.Length - 1;
+
+    /// <exception cref="InvalidDataException">The file is not a whole baked clip.</exception>
+    public static ClipFile Read(string path)
+    {
+        var handle = File.OpenHandle(path, share: FileShare.ReadWrite | FileShare.Delete);
+        try
+        {
+            var file = new ClipFile(handle, path);
+            if (file._Handle is null)
+                handle.Dispose();
+            return file;
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    public static IOpusDecoder CreateDecoder(int channels)
+    {
+        OpusCodecFactory.AttemptToUseNativeLibrary = false;
+        return OpusCodecFactory.CreateDecoder(Rate, channels);
+    }
+
+    /// <summary>
+    /// The bytes of a packet. Those of a clip in its file come through <paramref name="piece"/>, made if there is none, and read afresh
+    /// only when the packet lies outside what it holds.
+    /// </summary>
+    /// <exception cref="IOException">The file cannot be read, or has been cut short.</exception>
+    public ReadOnlySpan<byte> Packet(int index, ref PacketPiece? piece)
+    {
+        var length = _Offsets[index + 1] - _Offsets[index];
+        if (_Held is not null)
+            return _Held.AsSpan(_Offsets[index], length);
+
+        piece ??= new PacketPiece();
+        if (!piece.Holds(this, index))
+            Fill(piece, index);
+        return piece.Buffer.AsSpan(_Offsets[index] - _Offsets[piece.First], length);
+    }
 
     /// <summary>
     /// The baker bends every clip's ends to meet at zero, so that any clip can follow any other, or silence, without a click. The codec's
@@ -72,24 +143,39 @@ internal sealed class ClipFile
             frames[i] *= Bend(start + i);
     }
 
-    /// <summary>Samples of each channel in a packet.</summary>
-    public int FrameSize { get; }
-
-    public int Packets => _Offsets.Length - 1;
-
-    public static ClipFile Read(string path) => new(File.ReadAllBytes(path), path);
-
-    public ReadOnlySpan<byte> Packet(int index) => _Bytes.AsSpan(_DataStart + _Offsets[index], _Offsets[index + 1] - _Offsets[index]);
-
-    public static IOpusDecoder CreateDecoder(int channels)
+    private static int ReadAll(SafeFileHandle handle, Span<byte> bytes, long offset)
     {
-        OpusCodecFactory.AttemptToUseNativeLibrary = false;
-        return OpusCodecFactory.CreateDecoder(Rate, channels);
+        var total = 0;
+        while (total < bytes.Length)
+        {
+            var read = RandomAccess.Read(handle, bytes[total..], offset + total);
+            if (read == 0)
+                break;
+            total += read;
+        }
+
+        return total;
     }
 
-    private bool IsWithin(int packets, long dataStart, int length) =>
+    /// <summary>Reads as many whole packets from <paramref name="first"/> on as the piece can hold, or as the file still has.</summary>
+    private void Fill(PacketPiece piece, int first)
+    {
+        var end = first + 1;
+        while (end < Packets && _Offsets[end + 1] - _Offsets[first] <= PacketPiece.Bytes)
+            end++;
+
+        piece.Forget();
+        var read = ReadAll(_Handle!, piece.Buffer.AsSpan(0, _Offsets[end] - _Offsets[first]), _DataStart + _Offsets[first]);
+        while (end > first && _Offsets[end] - _Offsets[first] > read)
+            end--;
+        if (end == first)
+            throw new IOException($"{_Path} has been cut short.");
+        piece.Hold(this, first, end);
+    }
+
+    private bool IsWithin(int packets, long length) =>
         FrameSize is > 0 and <= LargestFrame && Frames >= 0 && Lead >= 0 && packets >= 0
-        && (long)packets * FrameSize >= (long)Lead + Frames && dataStart <= length;
+        && (long)packets * FrameSize >= (long)Lead + Frames && _DataStart <= length;
 
     private float Bend(int position)
     {
@@ -97,5 +183,26 @@ internal sealed class ClipFile
         return share * share * (3 - 2 * share);
     }
 
-    private static InvalidDataException Damaged(string path) => new($"{path} is not a whole baked clip.");
+    private InvalidDataException Damaged() => new($"{_Path} is not a whole baked clip.");
+}
+
+/// <summary>A run of whole packets of one clip, read from its file together.</summary>
+internal sealed class PacketPiece
+{
+    /// <summary>Some seconds of a theme.</summary>
+    public const int Bytes = 32 * 1024;
+
+    private ClipFile? _File;
+    private int _End;
+
+    public byte[] Buffer { get; } = new byte[Bytes];
+
+    /// <summary>The packet at the start of <see cref="Buffer"/>.</summary>
+    public int First { get; private set; }
+
+    public bool Holds(ClipFile file, int packet) => _File == file && packet >= First && packet < _End;
+
+    public void Hold(ClipFile file, int first, int end) => (_File, First, _End) = (file, first, end);
+
+    public void Forget() => _File = null;
 }

@@ -104,7 +104,7 @@ public sealed class Mixer
 
     private void EndBlock(int frames, bool isPaused)
     {
-        _Voices.RemoveAll(static voice => voice.IsFinished);
+        _Voices.RemoveAll(static voice => voice.Retire());
         if (!isPaused)
             Volatile.Write(ref _Frames, _Frames + frames);
     }

@@ -4,61 +4,75 @@ namespace Tavren.Platform;
 
 /// <summary>
 /// A clip kept packed and decoded a packet at a time as it plays, so that it costs little memory and nothing to load. Each playing
-/// of it at its own place has a cursor that remembers where it is, so that overlapping plays of an effect, or two sources at
-/// different places in a theme, do not make each other jump.
+/// reads with a cursor of its own that remembers where it is, so that overlapping plays of an effect, or two sources at different
+/// places in a theme, do not make each other jump. A cursor is given back when its playing ends and serves the next playing of any
+/// clip of its shape, so that there are only as many as have sounded at once.
 /// </summary>
 internal sealed class PackedSamples(ClipFile file) : ISamples
 {
-    /// <summary>More plays than this at once share cursors, and jump.</summary>
-    private const int MostCursors = 8;
+    /// <summary>Cursors kept for later plays; those that a burst of plays leaves beyond this are let go.</summary>
+    private const int MostIdle = 32;
 
-    private readonly List<Cursor> _Cursors = [];
-    private long _Reads;
+    private static readonly Lock _Gate = new();
+    private static readonly List<Cursor> _Idle = [];
 
-    public void Read(int start, Span<Vector2> frames)
+    public ISampleReader Open()
     {
-        CursorAt(start).Read(start, frames);
-        file.PinEnds(frames, start);
+        lock (_Gate)
+        {
+            for (var i = _Idle.Count - 1; i >= 0; i--)
+            {
+                if (_Idle[i].Fits(file))
+                {
+                    var cursor = _Idle[i];
+                    _Idle.RemoveAt(i);
+                    return cursor.Start(file);
+                }
+            }
+        }
+
+        return new Cursor(file.Channels, file.FrameSize).Start(file);
     }
 
-    private Cursor CursorAt(int start)
+    private static void GiveBack(Cursor cursor)
     {
-        var cursor = _Cursors.Find(cursor => cursor.Reaches(start)) ?? NewCursor() ?? _Cursors.MinBy(cursor => cursor.LastRead)!;
-        cursor.LastRead = ++_Reads;
-        return cursor;
-    }
-
-    private Cursor? NewCursor()
-    {
-        if (_Cursors.Count == MostCursors)
-            return null;
-
-        _Cursors.Add(new Cursor(file));
-        return _Cursors[^1];
+        lock (_Gate)
+        {
+            if (_Idle.Count < MostIdle)
+                _Idle.Add(cursor);
+        }
     }
 
     /// <summary>A decoder and the last two packets it decoded: a read may begin a little before where the last one ended.</summary>
-    private sealed class Cursor(ClipFile file)
+    private sealed class Cursor(int channels, int frameSize) : ISampleReader
     {
         /// <summary>Packets decoded before the one wanted after a jump, as the codec needs to settle.</summary>
         private const int Settling = 4;
 
-        private readonly IOpusDecoder _Decoder = ClipFile.CreateDecoder(file.Channels);
-        private readonly float[] _Window = new float[2 * file.FrameSize * file.Channels];
-        private readonly float[] _Packet = new float[file.FrameSize * file.Channels];
+        private readonly IOpusDecoder _Decoder = ClipFile.CreateDecoder(channels);
+        private readonly float[] _Window = new float[2 * frameSize * channels];
+        private readonly float[] _Packet = new float[frameSize * channels];
+        private ClipFile _File = null!;
+
+        /// <summary>What it last read of a clip that stays in its file; made when first needed.</summary>
+        private PacketPiece? _Piece;
 
         /// <summary>The packet that the decoder takes next; the window ends where it begins.</summary>
         private int _Next = -1;
 
-        public long LastRead { get; set; }
-
         /// <summary>In the clip's samples.</summary>
-        private int WindowStart => (_Next - 2) * file.FrameSize - file.Lead;
+        private int WindowStart => (_Next - 2) * frameSize - _File.Lead;
 
-        private int WindowEnd => _Next * file.FrameSize - file.Lead;
+        private int WindowEnd => _Next * frameSize - _File.Lead;
 
-        /// <summary>Whether a read from there goes on without a jump.</summary>
-        public bool Reaches(int start) => _Next >= 0 && start >= WindowStart && start <= WindowEnd + file.FrameSize;
+        public bool Fits(ClipFile file) => file.Channels == channels && file.FrameSize == frameSize;
+
+        public Cursor Start(ClipFile file)
+        {
+            (_File, _Next) = (file, -1);
+            _Piece?.Forget();
+            return this;
+        }
 
         public void Read(int start, Span<Vector2> frames)
         {
@@ -68,34 +82,45 @@ internal sealed class PackedSamples(ClipFile file) : ISamples
             for (var i = 0; i < frames.Length; i++)
             {
                 var position = start + i;
-                while (position >= WindowEnd && _Next < file.Packets)
+                while (position >= WindowEnd && _Next < _File.Packets)
                     Decode();
 
                 var index = position - WindowStart;
-                frames[i] = index >= 0 && index < 2 * file.FrameSize
-                    ? new Vector2(_Window[index * file.Channels], _Window[(index + 1) * file.Channels - 1])
+                frames[i] = index >= 0 && index < 2 * frameSize
+                    ? new Vector2(_Window[index * channels], _Window[(index + 1) * channels - 1])
                     : Vector2.Zero;
             }
+
+            _File.PinEnds(frames, start);
         }
+
+        public void Close() => GiveBack(this);
+
+        /// <summary>Whether a read from there goes on without a jump.</summary>
+        private bool Reaches(int start) => _Next >= 0 && start >= WindowStart && start <= WindowEnd + frameSize;
 
         private void Seek(int start)
         {
             _Decoder.ResetState();
             Array.Clear(_Window);
-            _Next = Math.Clamp((start + file.Lead) / file.FrameSize - Settling, 0, file.Packets);
-            for (var settled = 0; settled < 2 && _Next < file.Packets; settled++)
+            _Next = Math.Clamp((start + _File.Lead) / frameSize - Settling, 0, _File.Packets);
+            for (var settled = 0; settled < 2 && _Next < _File.Packets; settled++)
                 Decode();
         }
 
-        /// <summary>Moves the window on by a packet. A damaged packet only falls silent: this is the device's thread.</summary>
+        /// <summary>
+        /// Moves the window on by a packet. A damaged packet, or one that its file no longer holds, only falls silent: this is the device's
+        /// thread.
+        /// </summary>
         private void Decode()
         {
             try
             {
-                if (_Decoder.Decode(file.Packet(_Next), _Packet, file.FrameSize, false) != file.FrameSize)
+                if (_Decoder.Decode(_File.Packet(_Next, ref _Piece), _Packet, frameSize, false) != frameSize)
                     Array.Clear(_Packet);
             }
-            catch (Exception exception) when (exception is OpusException or IndexOutOfRangeException or ArgumentException)
+            catch (Exception exception) when (exception is OpusException or IndexOutOfRangeException or ArgumentException or IOException
+                                                  or UnauthorizedAccessException)
             {
                 Array.Clear(_Packet);
             }

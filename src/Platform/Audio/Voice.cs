@@ -26,6 +26,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     private bool _IsSounding;
     private float _Envelope;
 
+    /// <summary>What it reads the clip with, from its first sound until it has finished.</summary>
+    private ISampleReader? _Reader;
+
     /// <summary>In the clip's samples.</summary>
     public double Position { get; private set; }
 
@@ -46,6 +49,19 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     public bool IsHeld(bool listenerPaused) => IsPaused || IsFinished || (listenerPaused && !source.IgnoreListenerPause);
 
     public void Seek(double position) => Position = Math.Clamp(position, 0, clip.Samples);
+
+    /// <summary>Once it has finished, gives back what it read the clip with, so that another playing can take it.</summary>
+    /// <returns>Whether it has finished.</returns>
+    public bool Retire()
+    {
+        if (IsFinished)
+        {
+            _Reader?.Close();
+            _Reader = null;
+        }
+
+        return IsFinished;
+    }
 
     /// <summary>Moves on without making sound.</summary>
     public void Skip(int frames) => Advance(frames, Speed, Loops);
@@ -123,7 +139,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         var fraction = position % 1;
         var length = (int)(fraction + mix.Length * speed) + Margin;
         var window = ArrayPool<Vector2>.Shared.Rent(length);
-        clip.Read((int)position - 1, window.AsSpan(0, length), loops);
+        clip.Read(_Reader ??= clip.Open(), (int)position - 1, window.AsSpan(0, length), loops);
 
         var gain = source.Mute ? 0 : source.Volume * volume;
         var earlierGain = _IsSounding ? _Gain : gain;

@@ -189,18 +189,53 @@ public sealed class SoundBakerTests : EngineTest
         Assert.Equal(alone[0].Zip(alone[1], (a, b) => a + b).Skip(settled), together.Skip(settled), (a, b) => Math.Abs(a - b) < 1e-6f);
     }
 
-    [Fact]
-    public void A_damaged_packet_in_a_long_theme_only_falls_silent()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_long_theme_whose_file_is_damaged_or_cut_short_as_it_plays_only_falls_silent(bool isCutShort)
     {
         Bake("long", LongTune);
+        var clip = App.Content.Load<AudioClip>("long");
         var file = Path.Combine(Baked, "long.clip");
         var bytes = File.ReadAllBytes(file);
         new Random(7).NextBytes(bytes.AsSpan(bytes.Length / 2, 400));
-        File.WriteAllBytes(file, bytes);
+        File.WriteAllBytes(file, isCutShort ? bytes[..(bytes.Length / 2)] : bytes);
 
-        Add<AudioSource>().PlayOneShot(App.Content.Load<AudioClip>("long"));
+        Add<AudioSource>().PlayOneShot(clip);
+        var sound = Engine.Mixer.Record(clip.Length);
 
-        Assert.All(Engine.Mixer.Record(12), sample => Assert.InRange(sample, -1, 1));
+        Assert.All(sound, sample => Assert.InRange(sample, -1, 1));
+        Assert.True(sound[..(sound.Length / 4)].Any(sample => sample != 0), "The theme is silent before the damage.");
+        if (isCutShort)
+            Assert.All(sound[^(sound.Length / 4)..], sample => Assert.Equal(0, sample));
+    }
+
+    [Fact]
+    public void Effects_played_in_turn_and_again_keep_no_more_cursors_than_sounded_at_once()
+    {
+        var effects = Enumerable.Range(0, 4).Select(i =>
+        {
+            Bake($"beep-{i}", Beep.Replace("440", $"{440 + 110 * i}"));
+            return App.Content.Load<AudioClip>($"beep-{i}");
+        }).ToList();
+        var source = Add<AudioSource>();
+        var block = new float[Mixer.SampleRate / 5 * Mixer.Channels];
+        void PlayAll()
+        {
+            foreach (var effect in effects)
+            {
+                source.PlayOneShot(effect);
+                Engine.Mixer.Read(block);
+            }
+        }
+
+        PlayAll();
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        for (var round = 0; round < 10; round++)
+            PlayAll();
+
+        // A cursor holds a decoder and two packets' samples, some 30 kB for one channel; the plays of each clip would keep eight.
+        Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - before, long.MinValue, 256 * 1024);
     }
 
     /// <summary>A theme long enough to be decoded as it plays, not when it is loaded.</summary>
