@@ -9,11 +9,15 @@ public static class Persian
 
     private static readonly char[] _Blanks = [' ', '\r', '\n'];
     private static readonly PersianCharacterMap _Map = new(convertEnglishCharacters: true);
-    private static readonly PersianTextConverter _Converter = new(_Map, UsualLength);
+    /// <summary>A converter shapes in buffers of its own, so each thread that runs an engine has its own converter.</summary>
+    [ThreadStatic]
+    private static PersianTextConverter? _Converter;
 
-    public static PersianTextConverter GeConverterInstance() => _Converter;
+    public static PersianTextConverter GeConverterInstance() => Converter;
 
     public static PersianCharacterMap GeCharacterMapInstance() => _Map;
+
+    private static PersianTextConverter Converter => _Converter ??= new(_Map, UsualLength);
 
     /// <summary>
     /// Shapes a text so that its lines keep their order, and wraps them when <paramref name="maxCharPerLine"/> is above 0.
@@ -21,11 +25,11 @@ public static class Persian
     public static string Convert(string text, int maxCharPerLine = 0)
     {
         if (!text.Contains('\n') && Fits(text, maxCharPerLine))
-            return _Converter.Convert(text);
+            return Converter.Convert(text);
 
         // Shaping reverses the order of the lines, so they are handed over last first.
         var lines = text.Split('\n').Where(line => line != "\r").Select(line => WrapFromStart(line, maxCharPerLine)).Reverse();
-        return _Converter.Convert(JoinLines(lines).Trim(_Blanks));
+        return Converter.Convert(JoinLines(lines).Trim(_Blanks));
     }
 
     public static string Convert(int number) => Convert((long)number);
@@ -44,7 +48,7 @@ public static class Persian
 
     public static bool IsPersian(string? text) => text is not null && text.Any(IsPersian);
 
-    private static string Digits(ulong magnitude) => _Converter.Convert(magnitude.ToString(CultureInfo.InvariantCulture));
+    private static string Digits(ulong magnitude) => Converter.Convert(magnitude.ToString(CultureInfo.InvariantCulture));
 
     private static bool Fits(string text, int limit) => limit <= 0 || limit >= text.Length;
 

@@ -8,7 +8,10 @@ public static class PersianText
 {
     private const int UsualLength = 100;
 
-    private static readonly PersianTextConverter _Converter = new(new PersianCharacterMap(convertEnglishCharacters: true), UsualLength);
+    /// <summary>A converter shapes in buffers of its own, so each thread that runs an engine has its own converter.</summary>
+    [ThreadStatic]
+    private static PersianTextConverter? _Converter;
 
-    public static string Convert(string? text) => _Converter.Convert(text);
+    public static string Convert(string? text) =>
+        (_Converter ??= new(new PersianCharacterMap(convertEnglishCharacters: true), UsualLength)).Convert(text);
 }
