@@ -3,11 +3,12 @@ using static SDL.SDL3;
 
 namespace Tavren.Desktop.Tests;
 
-[Collection(InProcessWindow.Name)]
 public sealed class ControllerTests
 {
     [WindowFact]
-    public async Task A_controller_plays_and_works_menus_through_the_keys_that_it_stands_for()
+    public void A_controller_plays_and_works_menus_through_the_keys_that_it_stands_for() => OwnProcess.Run(PressEveryButton);
+
+    private static async Task PressEveryButton()
     {
         using var screen = new VirtualScreen();
         SDL_setenv_unsafe("DISPLAY", screen.Display, 1);

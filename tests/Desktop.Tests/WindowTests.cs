@@ -2,13 +2,14 @@ using SDL;
 
 namespace Tavren.Desktop.Tests;
 
-[Collection(InProcessWindow.Name)]
 public sealed class WindowTests
 {
     private const int Taps = 20;
 
     [WindowFact]
-    public async Task The_window_shows_what_the_engine_drew_and_loses_no_instant_tap()
+    public void The_window_shows_what_the_engine_drew_and_loses_no_instant_tap() => OwnProcess.Run(ShowAndHear);
+
+    private static async Task ShowAndHear()
     {
         using var screen = new VirtualScreen();
         SDL3.SDL_setenv_unsafe("DISPLAY", screen.Display, 1);

@@ -6,31 +6,28 @@ using Tavren.Framework.UI;
 namespace Tavren.Desktop.Tests;
 
 /// <summary>Works every menu of the game in its real window, from the keyboard alone or from a controller alone.</summary>
-[Collection(InProcessWindow.Name)]
-public sealed class MenuWalkTests : IDisposable
+internal static class MenuWalk
 {
     private const string StickRight = "stick right";
 
-    private readonly DirectoryInfo _UserData = Directory.CreateTempSubdirectory();
+    public static void ByKeys() => Walk(screen => new KeyHands(screen));
 
-    public void Dispose() => _UserData.Delete(recursive: true);
+    public static void ByController() => Walk(_ => new ControllerHands());
 
-    [WindowFact]
-    public void The_keyboard_alone_works_the_settings_the_game_over_the_question_and_the_pause_menu()
+    private static void Walk(Func<VirtualScreen, IHands> handsOn)
     {
-        using var screen = new VirtualScreen();
-        using var game = new HostedGame(screen, _UserData.FullName);
-        using var hands = new KeyHands(screen);
-        Walk(game, hands);
-    }
-
-    [WindowFact]
-    public void A_controller_alone_works_the_settings_the_game_over_the_question_and_the_pause_menu()
-    {
-        using var screen = new VirtualScreen();
-        using var game = new HostedGame(screen, _UserData.FullName);
-        using var hands = new ControllerHands();
-        Walk(game, hands);
+        var userData = Directory.CreateTempSubdirectory();
+        try
+        {
+            using var screen = new VirtualScreen();
+            using var game = new HostedGame(screen, userData.FullName);
+            using var hands = handsOn(screen);
+            Walk(game, hands);
+        }
+        finally
+        {
+            userData.Delete(recursive: true);
+        }
     }
 
     private static void Walk(HostedGame game, IHands hands)

@@ -1,0 +1,7 @@
+namespace Tavren.Desktop.Tests;
+
+public sealed class ControllerMenuWalkTests
+{
+    [WindowFact]
+    public void A_controller_alone_works_the_settings_the_game_over_the_question_and_the_pause_menu() => OwnProcess.Run(MenuWalk.ByController);
+}
