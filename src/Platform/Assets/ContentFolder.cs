@@ -12,7 +12,8 @@ public sealed class ContentFolder(string root)
     /// <summary>The folder that the build puts beside the executable.</summary>
     public static ContentFolder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
-    internal PictureIndex Pictures => field ??= new PictureIndex(PathOf("baked"));
+    /// <summary>One for the folder, however many engines read it at once.</summary>
+    internal PictureIndex Pictures => LazyInitializer.EnsureInitialized(ref field, () => new PictureIndex(PathOf("baked")));
 
     public string PathOf(string relativePath) => Path.Combine(root, relativePath);
 
