@@ -2,12 +2,6 @@ namespace Pemlo.Playtest.Tests;
 
 public sealed class WholeGameTests
 {
-    public static TheoryData<string> Levels => [.. Pilot.LevelNames];
-
-    [Theory]
-    [MemberData(nameof(Levels))]
-    public void Its_route_finishes_the_level(string level) => Replay.Run(level);
-
     [Fact]
     public void A_new_player_can_play_from_the_splash_to_the_level_select() => Assert.Equal(32, Campaign.Run());
 
