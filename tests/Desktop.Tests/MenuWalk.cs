@@ -64,7 +64,7 @@ internal static class MenuWalk
         hands.Hold(Act.Down, down: false);
 
         // The question takes nothing until the press that opened it has been let go.
-        Thread.Sleep(TimeSpan.FromSeconds(0.2));
+        game.Await(seen => !seen.Held.Contains(hands.KeyOf(Act.Down)), "the press that opened the question to be let go");
         game.Tap(hands, Act.Right);
         game.AwaitFocus("Question.Yes");
         game.Tap(hands, Act.Press);
