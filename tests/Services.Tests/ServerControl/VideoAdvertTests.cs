@@ -111,11 +111,12 @@ public sealed class VideoAdvertTests : ServiceTest
             """);
         var mediation = Mediation.Create("", new CustomInterstitialService(1));
 
-        // The list has been read by now, and is back on the disk once the server's has been merged into it.
+        // The list has been read by now, and is back on the disk once the server's has been merged into it. The file is whole before
+        // the frame takes up the merged list, so its being there says nothing of what the manager offers.
         Directory.CreateDirectory(ServerControl.Utility.RooPath);
         File.Delete(ListPath);
-        Skip(3);
-        AwaitBackground(() => File.Exists(ListPath));
+        Download(after: 3, () => Manager.IsDownloading);
+        Assert.True(File.Exists(ListPath));
         return mediation;
     }
 

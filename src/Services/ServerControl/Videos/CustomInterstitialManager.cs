@@ -22,6 +22,9 @@ public abstract partial class CustomInterstitialManager : Component
 
     public bool IsAnyVideoAvailable => SelectVideoToShow() is not null;
 
+    /// <summary>The list is being fetched, or merged with what the device remembers.</summary>
+    public bool IsDownloading => _Schedule.IsBusy;
+
     /// <summary>There is a video to show, and its files are on the device.</summary>
     public bool IsVideoReadyToShow => SelectVideoToShow() is { } video && File.Exists(VideoPath(video)) && File.Exists(ImagePath(video));
 
