@@ -2,8 +2,12 @@ namespace Tavren.Desktop.Tests;
 
 public sealed class ExecutableTests : IDisposable
 {
-    /// <summary>Short steps with a jump between them find the start box at any frame rate.</summary>
-    internal const string WalkIntoTheStartBox = "keydown Right sleep 0.07 keyup Right keydown space sleep 0.3 keyup space sleep 0.6";
+    /// <summary>
+    /// Steps, each shorter than the box, with a jump from the ground after each, find the start box at any frame rate. A loaded
+    /// machine runs the game at a fraction of real time, so the jump is held for a second, which is still a full one when the game
+    /// runs at a fifth of its speed, and the hero has time to land before his next step, which would otherwise carry him over the box.
+    /// </summary>
+    internal const string WalkIntoTheStartBox = "keydown Right sleep 0.15 keyup Right keydown space sleep 1 keyup space sleep 2";
 
     private readonly DirectoryInfo _UserData = Directory.CreateTempSubdirectory();
 
