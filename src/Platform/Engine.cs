@@ -12,6 +12,10 @@ public sealed class Engine : IDisposable
 
     private static readonly AsyncLocal<Engine?> _Current = new();
 
+    /// <summary>The engine whose frame this thread is running: the same answer as the flow's, and quicker, which the facades want often.</summary>
+    [ThreadStatic]
+    private static Engine? _Stepping;
+
     private bool _IsDisposed;
 
     public Engine(EngineOptions options)
@@ -34,7 +38,8 @@ public sealed class Engine : IDisposable
     public static Engine Current => Running ?? throw new InvalidOperationException("No engine is running.");
 
     /// <summary>A task that outlives its engine finds none.</summary>
-    internal static Engine? Running => _Current.Value is { _IsDisposed: false } engine ? engine : null;
+    internal static Engine? Running =>
+        _Stepping is { _IsDisposed: false } stepping ? stepping : _Current.Value is { _IsDisposed: false } engine ? engine : null;
 
     public EngineOptions Options { get; }
 
@@ -109,27 +114,16 @@ public sealed class Engine : IDisposable
     public void Step(float frameTime = FrameTime)
     {
         Enter();
-        Clock.BeginFrame(frameTime);
-        if (!Mixer.IsClaimed)
-            Mixer.Skip(frameTime);
-        InputState.BeginFrame(Input);
-        Scene.RunFirstFrames();
-        Canvases.Deliver(InputState.GuiEvents);
-        while (Clock.NextPhysicsStep())
+        var outer = _Stepping;
+        _Stepping = this;
+        try
         {
-            Scene.Run(Hook.OnPhysicsStep);
-            PhysicsWorld.Step(Clock.Delta);
+            RunFrame(frameTime);
         }
-
-        Scene.Run(Hook.OnFrame);
-        Scene.Routines.Run(atEndOfFrame: false);
-        Scene.Run(Hook.OnAnimate);
-        Scene.Run(Hook.OnLateFrame);
-        Rendering.UpdateVisibility();
-        Draw();
-        Scene.Routines.Run(atEndOfFrame: true);
-        Scene.FinishDestruction();
-        Loader.Advance();
+        finally
+        {
+            _Stepping = outer;
+        }
     }
 
     /// <summary>The window has been minimised or restored.</summary>
@@ -157,6 +151,31 @@ public sealed class Engine : IDisposable
         _IsDisposed = true;
         if (_Current.Value == this)
             _Current.Value = null;
+    }
+
+    private void RunFrame(float frameTime)
+    {
+        Clock.BeginFrame(frameTime);
+        if (!Mixer.IsClaimed)
+            Mixer.Skip(frameTime);
+        InputState.BeginFrame(Input);
+        Scene.RunFirstFrames();
+        Canvases.Deliver(InputState.GuiEvents);
+        while (Clock.NextPhysicsStep())
+        {
+            Scene.Run(Hook.OnPhysicsStep);
+            PhysicsWorld.Step(Clock.Delta);
+        }
+
+        Scene.Run(Hook.OnFrame);
+        Scene.Routines.Run(atEndOfFrame: false);
+        Scene.Run(Hook.OnAnimate);
+        Scene.Run(Hook.OnLateFrame);
+        Rendering.UpdateVisibility();
+        Draw();
+        Scene.Routines.Run(atEndOfFrame: true);
+        Scene.FinishDestruction();
+        Loader.Advance();
     }
 
     /// <summary>
