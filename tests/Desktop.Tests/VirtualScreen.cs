@@ -27,8 +27,13 @@ internal sealed class VirtualScreen : IDisposable
         }
     }
 
-    /// <summary>There is no window manager to give a new window the keyboard.</summary>
-    public void Focus(string title) => Send("search", "--sync", "--onlyvisible", "--name", title, "windowfocus", "--sync");
+    /// <summary>
+    /// There is no window manager to give a new window the keyboard. A window that is found while it is still being shown refuses the
+    /// focus, so it is asked for again until the window takes it.
+    /// </summary>
+    public void Focus(string title) => WaitUntil(
+        () => Execute("xdotool", ["search", "--sync", "--onlyvisible", "--name", title, "windowfocus", "--sync"], out _) == 0,
+        $"the window '{title}' to take the focus");
 
     /// <summary>The focused window's title, as a window manager reads it.</summary>
     public string ReadTitle()
@@ -66,12 +71,18 @@ internal sealed class VirtualScreen : IDisposable
 
     private byte[] Run(string tool, params string[] arguments)
     {
+        Assert.Equal(0, Execute(tool, arguments, out var output));
+        return output;
+    }
+
+    private int Execute(string tool, string[] arguments, out byte[] output)
+    {
         using var process = Process.Start(
             new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } })!;
-        using var output = new MemoryStream();
-        var copying = process.StandardOutput.BaseStream.CopyToAsync(output);
+        using var copy = new MemoryStream();
+        var copying = process.StandardOutput.BaseStream.CopyToAsync(copy);
         WaitUntil(() => copying.IsCompleted && process.HasExited, tool);
-        Assert.Equal(0, process.ExitCode);
-        return output.ToArray();
+        output = copy.ToArray();
+        return process.ExitCode;
     }
 }
