@@ -121,10 +121,18 @@ public sealed class DecoderFuzzTests : ServiceTest
         var items = Enumerable.Range(0, 4).Select(_ => new GameObject("row").AddComponent<NotificationItem>()).ToArray();
         foreach (var (item, notification) in items.Zip(manager.GetNotifications()))
             item.Notification = notification;
-        Array.ForEach(items, item => item.LoadTexture());
+        most = Math.Max(most, Allocated(() => Array.ForEach(items, item => item.LoadTexture())));
         most = Math.Max(most, Steps(() => items.All(item => item.Sprite is not null || !File.Exists(NoteFile(item)))));
-
         Assert.Equal([true, false, true, false], items.Select(item => item.Sprite is not null));
+
+        // The card after a video, with the largest of the pictures.
+        var video = new CustomInterstitialData.InterstitialVideo { ImageFileName = "card.jpg" };
+        File.WriteAllBytes(ServerControl.Utility.GetRootPath(null, video.ImageFileName)!, pictures[2]);
+        LoadObjects("- { Name: Card, Components: { Canvas: , CanvasImage: , CustomInterstitialBannerView: { Banner: . } } }");
+        var card = Find<CustomInterstitialBannerView>();
+        most = Math.Max(most, Allocated(() => card.Show(video, bannerEnable: false, result: null)));
+        most = Math.Max(most, Steps(() => card.Banner.Picture is not null));
+
         Assert.True(most < _MostAFrameAllocates, $"A frame allocated {most:N0} bytes.");
     }
 
@@ -189,17 +197,20 @@ public sealed class DecoderFuzzTests : ServiceTest
         return new Texture(width, height, pixels);
     }
 
+    /// <summary>What some work that a frame does allocates on this thread.</summary>
+    private static long Allocated(Action work)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        work();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     /// <summary>The most that one of some frames allocated on this thread.</summary>
     private long Steps(int frames, float frameTime)
     {
         var most = 0L;
         for (var frame = 0; frame < frames; frame++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Step(frameTime: frameTime);
-            most = Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-
+            most = Math.Max(most, Allocated(() => Step(frameTime: frameTime)));
         return most;
     }
 
