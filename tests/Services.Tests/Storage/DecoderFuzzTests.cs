@@ -95,7 +95,10 @@ public sealed class DecoderFuzzTests : ServiceTest
     public void No_frame_waits_for_a_reply_however_large_or_damaged()
     {
         ToleratesExceptions = true;
-        var largest = NotificationsOfSize(HttpLimits.Document.Bytes - 4096);
+        var largest = new NotificationList
+        {
+            Notifications = ItemsOfSize(all => new NotificationList { Notifications = all }, id => Note(id)),
+        };
         var pictures = new[] { Picture(), [0xFF, 0xD8, 0xFF, 0xE0, 0x00, 0x10], Gradient(2048, 2048).EncodeJpeg(), Picture()[..^20] };
         Server.Reply("/small", LoopbackServer.Gzip(Xml(new NotificationList { Notifications = [Note(1)] })));
         Server.Reply("/largest", LoopbackServer.Gzip(Xml(largest)));
@@ -133,6 +136,43 @@ public sealed class DecoderFuzzTests : ServiceTest
         most = Math.Max(most, Allocated(() => card.Show(video, bannerEnable: false, result: null)));
         most = Math.Max(most, Steps(() => card.Banner.Picture is not null));
 
+        Assert.True(most < _MostAFrameAllocates, $"A frame allocated {most:N0} bytes.");
+    }
+
+    [Fact]
+    public void No_frame_waits_for_the_largest_list_of_games_or_videos()
+    {
+        var games = ItemsOfSize(all => new Advertisement.GameList { Games = all }, id => new Advertisement.GameList.Game
+        {
+            PackageName = $"game{id}",
+            Title = "a",
+            Priority = id,
+        });
+        var videos = ItemsOfSize(all => new CustomInterstitialData { Videos = all }, id => new CustomInterstitialData.InterstitialVideo
+        {
+            Id = id,
+            Enable = true,
+            AppIds = ["42Bazaar"],
+            VideoFileName = $"v{id}.mp4",
+            ImageFileName = $"v{id}.png",
+        });
+        Server.Reply("/games", LoopbackServer.Gzip(Xml(new Advertisement.GameList { Games = games })));
+        Server.Reply("/videos", LoopbackServer.Gzip(Xml(new CustomInterstitialData { Videos = videos })));
+        LoadObjects($$"""
+            - Components:
+                AppSetting: { AppId: 42 }
+                Localization: { DefaultLanguage: 0, Languages: [{ Name: en }] }
+                {{nameof(AdvertisementManager)}}: { EnglishUrl: "{{Server.Url("/games")}}" }
+                {{nameof(LargestVideos)}}: { BannerView: Card, GetUrl: "{{Server.Url("/videos")}}" }
+            - { Name: Card, Components: { Canvas: , CanvasImage: , CustomInterstitialBannerView: { Banner: . } } }
+            """);
+
+        var most = Steps(4, frameTime: 1);
+        most = Math.Max(most, Steps(() => !Find<AdvertisementManager>().IsDownloading && !Find<LargestVideos>().IsDownloading));
+
+        Assert.Equal(games.Length, Stored<Advertisement.GameList>(AdvertisementManager.GameListSaveFilePath).Games?.Length);
+        var videoList = ServerControl.Utility.GetFilePath("custominterstitial.xml");
+        Assert.Equal(videos.Length, Stored<CustomInterstitialData>(videoList).Videos?.Length);
         Assert.True(most < _MostAFrameAllocates, $"A frame allocated {most:N0} bytes.");
     }
 
@@ -176,10 +216,18 @@ public sealed class DecoderFuzzTests : ServiceTest
         return data;
     }
 
-    private static NotificationList NotificationsOfSize(int bytes)
+    private static T Stored<T>(string path) where T : IStreamable, new()
     {
-        var one = Xml(new NotificationList { Notifications = [Note(0)] }).Length;
-        return new NotificationList { Notifications = [.. Enumerable.Range(0, bytes / one).Select(id => Note(id))] };
+        var stored = new T();
+        SaveUtil.LoadFromXmlFile(stored, path);
+        return stored;
+    }
+
+    /// <summary>As many items as the largest document that a server may send holds.</summary>
+    private static T[] ItemsOfSize<T>(Func<T[], IStreamable> list, Func<int, T> item)
+    {
+        var one = Xml(list([item(0)])).Length;
+        return [.. Enumerable.Range(0, (HttpLimits.Document.Bytes - 4096) / one).Select(item)];
     }
 
     private static NotificationList.Notification Note(int id, Action<NotificationList.Notification>? alter = null)
@@ -226,5 +274,10 @@ public sealed class DecoderFuzzTests : ServiceTest
         }
 
         return most;
+    }
+
+    private sealed class LargestVideos : CustomInterstitialManager
+    {
+        protected override string Security => "secret";
     }
 }

@@ -31,40 +31,45 @@ public abstract partial class CustomInterstitialManager
         }
 
         _Schedule.IsComplete = true;
-        var reading = new BackgroundWork<CustomInterstitialData>(() => Validated(Documents.Parse<CustomInterstitialData>(document)));
+        var (mediaId, marketMediaId) = (MediaId, MarketMediaId);
+        var reading = new BackgroundWork<Received?>(
+            () => Receive(Documents.Parse<CustomInterstitialData>(document), mediaId, marketMediaId));
         yield return reading;
-        if (reading.Outcome(failure => Log.Info(failure.Message)) is { Videos: not null } list)
-            yield return MergeInterstitials(list);
+        if (reading.Outcome(failure => Log.Info(failure.Message)) is { } received)
+            yield return MergeInterstitials(received);
 #if DEBUG
         Log.Info("Download custom interstitial completed");
 #endif
     }
 
-    private static CustomInterstitialData Validated(CustomInterstitialData list)
+    /// <summary>
+    /// Validates a downloaded list and keeps, in the server's order, the videos for this application, with the names of the files that
+    /// none of them may have: work in proportion to the list, done beside the frames. Null for a list without videos.
+    /// </summary>
+    /// <exception cref="InvalidDataException">A video has no <see cref="CustomInterstitialData.InterstitialVideo.AppIds"/>.</exception>
+    private static Received? Receive(CustomInterstitialData list, string mediaId, string marketMediaId)
     {
         list.Validate();
-        return list;
+        if (list.Videos is null)
+            return null;
+        if (list.Videos.Present().Any(video => video.AppIds is null))
+            throw new InvalidDataException("The video list was ignored, because one of its videos has no AppIds.");
+
+        var ours = list.Videos.Present().Where(video => video.AppIds!.Any(id => id == mediaId || id == marketMediaId)).ToArray();
+        var refused = ours.Where(video => !HasAllowedNames(video))
+            .Select(video => VideoPath(video) is null ? $"{video.Directory}/{video.VideoFileName}" : video.ImageFileName);
+        return new Received(ours, [.. refused]);
     }
 
     /// <summary>
     /// Takes over the videos for this application, with what the device remembers of them. The new list is written beside the frames
     /// before it takes the stored one's place; what a viewing changes meanwhile is carried over then, and written with it.
     /// </summary>
-    private IEnumerator MergeInterstitials(CustomInterstitialData list)
+    private IEnumerator MergeInterstitials(Received received)
     {
-        if (list.Videos.Present().Any(video => video.AppIds is null))
-        {
-            Log.Info("The video list was ignored, because one of its videos has no AppIds.");
-            yield break;
-        }
-
-        var ours = list.Videos.Present().Where(video => video.AppIds!.Any(id => id == MediaId || id == MarketMediaId)).ToArray();
-        foreach (var video in ours)
-        {
-            KeepViewings(video);
-            if (!HasAllowedNames(video))
-                CacheFiles.LogRefusal(VideoPath(video) is null ? $"{video.Directory}/{video.VideoFileName}" : video.ImageFileName);
-        }
+        var ours = received.Ours;
+        Array.ForEach(received.Refused, CacheFiles.LogRefusal);
+        KeepViewings(ours);
 
         var pending = _Data.SuccessVidoeIds;
         var merged = new CustomInterstitialData { Videos = ours, SuccessVidoeIds = pending };
@@ -72,17 +77,22 @@ public abstract partial class CustomInterstitialManager
         yield return writing;
         writing.Outcome();
 
-        Array.ForEach(ours, KeepViewings);
+        KeepViewings(ours);
         if (_Data.SuccessVidoeIds != pending)
             merged.SuccessVidoeIds = _Data.SuccessVidoeIds;
         _Data = merged;
         SaveData();
     }
 
-    private void KeepViewings(CustomInterstitialData.InterstitialVideo video)
+    /// <summary>Gives each video the viewings of the first stored video of its id.</summary>
+    private void KeepViewings(CustomInterstitialData.InterstitialVideo[] videos)
     {
-        if (FindVideo(video.Id) is { } known)
-            (video.SuccessCount, video.LastViewTime) = (known.SuccessCount, known.LastViewTime);
+        var stored = _Data.Videos.Present().ToLookup(video => video.Id);
+        foreach (var video in videos)
+        {
+            if (stored[video.Id].FirstOrDefault() is { } known)
+                (video.SuccessCount, video.LastViewTime) = (known.SuccessCount, known.LastViewTime);
+        }
     }
 
     private IEnumerator PostSuccessRoutine(int videoId)
@@ -124,4 +134,7 @@ public abstract partial class CustomInterstitialManager
             Log.Info("failed to post video is success viewed");
         }
     }
+
+    /// <summary>What of a downloaded list is for this application, and the names of files that its videos may not have.</summary>
+    private sealed record Received(CustomInterstitialData.InterstitialVideo[] Ours, string?[] Refused);
 }
