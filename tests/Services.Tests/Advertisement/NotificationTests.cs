@@ -64,6 +64,25 @@ public sealed class NotificationTests : ListDownloaderTest<NotificationManager>
         Assert.False(Find<NotificationListPage>().IsVisible);
     }
 
+    [Fact]
+    public void A_cached_picture_cut_short_is_deleted_when_shown_and_fetched_again_by_the_next_download()
+    {
+        Publish(Note(1, note => (note.ImageName, note.ImageUrl) = ("one", Server.Reply("/one.png", Picture(width: 5)))));
+        StartAndDownload();
+        var path = Advertisement.Utility.GetNoteImageFile("one")!;
+        File.WriteAllBytes(path, [0xFF, 0xD8, 0xFF, 0xE0, 0x00, 0x10]);
+
+        var row = Add<NotificationItem>(item => item.Notification = Manager.GetNotifications()[0]);
+        row.LoadTexture();
+        AwaitBackground(() => !File.Exists(path));
+        Assert.Null(row.Sprite);
+        Manager.StartDownload();
+        Download(after: 1, () => Manager.IsDownloading);
+
+        Assert.Equal(5, Advertisement.Utility.LoadTexture(path)?.Width);
+        Assert.Equal(2, Server.Requests.Count(request => request.Target == "/one.png"));
+    }
+
     [Theory]
     [InlineData(LinkType.Developer, "a&b", "OpenRatePage(bazaar://collection?slug=by_author&aid=a%26b, com.farsitel.bazaar)")]
     [InlineData((LinkType)7, "https://host.invalid/a", "browser(https://host.invalid/a)")]
