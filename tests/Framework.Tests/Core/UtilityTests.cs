@@ -11,10 +11,12 @@ public class UtilityTests : EngineTest
     }
 
     [Fact]
-    public void A_cut_off_or_endless_compressed_reply_fails()
+    public void A_cut_off_compressed_reply_fails_and_so_does_one_larger_than_a_document_may_be()
     {
+        var most = HttpLimits.Document.Bytes;
         Assert.Throws<InvalidDataException>(() => Utility.GetText(LoopbackServer.Gzip("a reply of some length")[..^12]));
-        Assert.Throws<InvalidDataException>(() => Utility.GetText(LoopbackServer.Gzip(new string('a', 17_000_000))));
+        Assert.Equal(most, Utility.GetText(LoopbackServer.Gzip(new string('a', most))).Length);
+        Assert.Throws<InvalidDataException>(() => Utility.GetText(LoopbackServer.Gzip(new string('a', most + 1))));
     }
 
     [Fact]
