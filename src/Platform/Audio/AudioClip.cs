@@ -63,7 +63,7 @@ public sealed class AudioClip : Asset, ILoadable<AudioClip>
 
             var count = Math.Min(frames.Length, start < 0 ? -start : Samples - start);
             if (start >= 0)
-                reader.Read(start, frames[..count]);
+                reader.Read(start, frames[..count], loop);
             frames = frames[count..];
             start += count;
         }

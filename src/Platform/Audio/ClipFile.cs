@@ -132,11 +132,12 @@ internal sealed class ClipFile
 
     /// <summary>
     /// The baker bends every clip's ends to meet at zero, so that any clip can follow any other, or silence, without a click. The codec's
-    /// small errors would leave a step there again; this bends the decoded ends back.
+    /// small errors would leave a step there again; this bends the decoded ends back. A loop that goes round keeps its end as it is, and
+    /// blends it into its start instead.
     /// </summary>
-    public void PinEnds(Span<Vector2> frames, int start)
+    public void PinEnds(Span<Vector2> frames, int start, bool end)
     {
-        var (head, tail) = (Math.Min(frames.Length, PinnedFrames - start), Math.Max(0, Frames - PinnedFrames - start));
+        var (head, tail) = (Math.Min(frames.Length, PinnedFrames - start), end ? Math.Max(0, Frames - PinnedFrames - start) : frames.Length);
         for (var i = 0; i < head; i++)
             frames[i] *= Bend(start + i);
         for (var i = tail; i < frames.Length; i++)

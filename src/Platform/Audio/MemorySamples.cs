@@ -5,7 +5,7 @@ internal sealed class MemorySamples(float[] samples, int channels) : ISamples, I
 {
     public ISampleReader Open() => this;
 
-    public void Read(int start, Span<Vector2> frames)
+    public void Read(int start, Span<Vector2> frames, bool loops)
     {
         for (var i = 0; i < frames.Length; i++)
             frames[i] = new Vector2(samples[(start + i) * channels], samples[(start + i + 1) * channels - 1]);

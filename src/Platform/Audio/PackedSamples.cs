@@ -43,16 +43,30 @@ internal sealed class PackedSamples(ClipFile file) : ISamples
         }
     }
 
-    /// <summary>A decoder and the last two packets it decoded: a read may begin a little before where the last one ended.</summary>
+    /// <summary>
+    /// A decoder and the last two packets it decoded: a read may begin a little before where the last one ended. A loop's start, decoded
+    /// after a jump back, is not quite what its end led into, so as a loop goes round its start is blended in from the start that its file
+    /// carries after the end, which is decoded on from the end itself.
+    /// </summary>
     private sealed class Cursor(int channels, int frameSize) : ISampleReader
     {
         /// <summary>Packets decoded before the one wanted after a jump, as the codec needs to settle.</summary>
         private const int Settling = 4;
 
+        /// <summary>5 ms at 48 kHz: the two decodings differ by no more than the codec's error, so this needs no longer.</summary>
+        private const int JoinFrames = 240;
+
         private readonly IOpusDecoder _Decoder = ClipFile.CreateDecoder(channels);
         private readonly float[] _Window = new float[2 * frameSize * channels];
         private readonly float[] _Packet = new float[frameSize * channels];
+
+        /// <summary>The start of a loop as decoded on from its end.</summary>
+        private readonly Vector2[] _Join = new Vector2[JoinFrames];
+
         private ClipFile _File = null!;
+
+        /// <summary>Whether the loop has just gone round, so that its start is heard blended from <see cref="_Join"/>.</summary>
+        private bool _IsGoingRound;
 
         /// <summary>What it last read of a clip that stays in its file; made when first needed.</summary>
         private PacketPiece? _Piece;
@@ -67,34 +81,66 @@ internal sealed class PackedSamples(ClipFile file) : ISamples
 
         public bool Fits(ClipFile file) => file.Channels == channels && file.FrameSize == frameSize;
 
+        private int JoinLength => Math.Min(JoinFrames, _File.Frames);
+
         public Cursor Start(ClipFile file)
         {
-            (_File, _Next) = (file, -1);
+            (_File, _Next, _IsGoingRound) = (file, -1, false);
             _Piece?.Forget();
             return this;
         }
 
-        public void Read(int start, Span<Vector2> frames)
+        public void Read(int start, Span<Vector2> frames, bool loops)
         {
+            var isGoingRound = loops && _IsGoingRound && start < JoinLength;
             if (!Reaches(start))
                 Seek(start);
 
             for (var i = 0; i < frames.Length; i++)
-            {
-                var position = start + i;
-                while (position >= WindowEnd && _Next < _File.Packets)
-                    Decode();
+                frames[i] = At(start + i);
 
-                var index = position - WindowStart;
-                frames[i] = index >= 0 && index < 2 * frameSize
-                    ? new Vector2(_Window[index * channels], _Window[(index + 1) * channels - 1])
-                    : Vector2.Zero;
-            }
+            if (isGoingRound)
+                BlendFromJoin(frames, start);
+            else
+                _File.PinEnds(frames, start, end: !loops);
 
-            _File.PinEnds(frames, start);
+            // A read that goes right up to the end is followed by the start. Once the loop has gone round, reading its last sample again for
+            // the one before the start keeps the join that was heard.
+            var reachesEnd = loops && start + frames.Length == _File.Frames;
+            if (reachesEnd && !_IsGoingRound)
+                HoldJoin();
+            _IsGoingRound = isGoingRound || reachesEnd;
         }
 
         public void Close() => GiveBack(this);
+
+        /// <summary>Decodes on, for one sample of each channel at a position that lies at or after the window's start.</summary>
+        private Vector2 At(int position)
+        {
+            while (position >= WindowEnd && _Next < _File.Packets)
+                Decode();
+
+            var index = position - WindowStart;
+            return index >= 0 && index < 2 * frameSize
+                ? new Vector2(_Window[index * channels], _Window[(index + 1) * channels - 1])
+                : Vector2.Zero;
+        }
+
+        /// <summary>Decodes on past the loop's end, into the start that follows it in the file.</summary>
+        private void HoldJoin()
+        {
+            for (var i = 0; i < JoinLength; i++)
+                _Join[i] = At(_File.Frames + i);
+        }
+
+        private void BlendFromJoin(Span<Vector2> frames, int start)
+        {
+            for (var i = 0; i < frames.Length && start + i < JoinLength; i++)
+            {
+                var share = (start + i + 0.5f) / JoinLength;
+                frames[i] = Vector2.Lerp(_Join[start + i], frames[i], share * share * (3 - 2 * share));
+            }
+        }
 
         /// <summary>Whether a read from there goes on without a jump.</summary>
         private bool Reaches(int start) => _Next >= 0 && start >= WindowStart && start <= WindowEnd + frameSize;
