@@ -43,6 +43,15 @@ public sealed class Pilot : IDisposable
     /// <exception cref="PlaytestException">The game logged an error.</exception>
     public void Step(Chord keys = Chord.None)
     {
+        Hold(keys);
+        Engine.Step();
+        if (_Fault is not null)
+            throw new PlaytestException($"{Scenes.ActiveName}: {_Fault}");
+    }
+
+    /// <summary>Presses and lets go of keys so that these are down in the next frame, whoever steps it.</summary>
+    public void Hold(Chord keys)
+    {
         foreach (var (chord, key) in _Keys)
         {
             if ((keys & ~_Held & chord) != 0)
@@ -52,9 +61,6 @@ public sealed class Pilot : IDisposable
         }
 
         _Held = keys;
-        Engine.Step();
-        if (_Fault is not null)
-            throw new PlaytestException($"{Scenes.ActiveName}: {_Fault}");
     }
 
     public void Hold(Chord keys, int frames)

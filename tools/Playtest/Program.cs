@@ -10,6 +10,7 @@ const string Usage = """
     campaign                      plays the whole game
     monkey --frames N --seed S    plays at random
     bench [LEVEL...]              times the routes, in the window too where there is a display
+    watch LEVEL                   plays a level's route in the window at the game's pace, then leaves the game to the keys
     shot SCENE FRAME OUT.png      draws one frame
     map LEVEL OUT.png             draws a whole level
     """;
@@ -26,6 +27,7 @@ try
         ["campaign"] => Say($"The campaign played {Campaign.Run()} levels, the ending and the level select"),
         ["monkey", "--frames", var frames, "--seed", var seed] => Romp(Number(frames), Seed(seed)),
         ["bench", .. var levels] => Measure(OrAll(levels)),
+        ["watch", var level] => Show(level),
         ["shot", var scene, var frame, var path] => Save(Shot.Take(scene, Number(frame)), path),
         ["map", var level, var path] => Save(Map.Draw(level), path),
         _ => Say(Usage, status: 2),
@@ -116,6 +118,19 @@ static Figure[] MeasureWindow(string[] levels)
     {
         Console.WriteLine($"The window's figures are left out: {exception.Message}");
         return [];
+    }
+}
+
+static int Show(string level)
+{
+    try
+    {
+        Watch.Run(level);
+        return Say("The window was closed");
+    }
+    catch (DesktopException exception)
+    {
+        return Say(exception.Message, status: 1);
     }
 }
 
