@@ -21,7 +21,7 @@ internal sealed class ClipFile
     private const int LargestFrame = 5760;
 
     /// <summary>2 ms, well inside the baker's own bend.</summary>
-    private const int PinnedFrames = 96;
+    public const int PinnedFrames = 96;
 
     private readonly string _Path;
     private readonly int[] _Offsets;
@@ -132,16 +132,19 @@ internal sealed class ClipFile
 
     /// <summary>
     /// The baker bends every clip's ends to meet at zero, so that any clip can follow any other, or silence, without a click. The codec's
-    /// small errors would leave a step there again; this bends the decoded ends back. A loop that goes round keeps its end as it is, and
-    /// blends it into its start instead.
+    /// small errors would leave a step there again; this bends the decoded ends back by as much as they are off, <paramref name="first"/>
+    /// at the start and <paramref name="last"/> at the end, which leaves no hush where one clip follows another. A loop that goes round keeps
+    /// its end as it is, and blends it into its start instead.
     /// </summary>
-    public void PinEnds(Span<Vector2> frames, int start, bool end)
+    public void PinEnds(Span<Vector2> frames, int start, Vector2 first, Vector2? last)
     {
-        var (head, tail) = (Math.Min(frames.Length, PinnedFrames - start), end ? Math.Max(0, Frames - PinnedFrames - start) : frames.Length);
-        for (var i = 0; i < head; i++)
-            frames[i] *= Bend(start + i);
-        for (var i = tail; i < frames.Length; i++)
-            frames[i] *= Bend(start + i);
+        for (var i = 0; i < Math.Min(frames.Length, PinnedFrames - start); i++)
+            frames[i] -= first * (1 - Bend(start + i + 0.5f));
+        if (last is { } end)
+        {
+            for (var i = Math.Max(0, Frames - PinnedFrames - start); i < frames.Length; i++)
+                frames[i] -= end * (1 - Bend(Frames - start - i - 0.5f));
+        }
     }
 
     private static int ReadAll(SafeFileHandle handle, Span<byte> bytes, long offset)
@@ -178,9 +181,10 @@ internal sealed class ClipFile
         FrameSize is > 0 and <= LargestFrame && Frames >= 0 && Lead >= 0 && packets >= 0
         && (long)packets * FrameSize >= (long)Lead + Frames && _DataStart <= length;
 
-    private float Bend(int position)
+    /// <summary>How far from its share of the way back to the decoded sound the bend is, at a distance from an end.</summary>
+    private static float Bend(float distance)
     {
-        var share = Math.Clamp(Math.Min(position + 0.5f, Frames - position - 0.5f) / PinnedFrames, 0, 1);
+        var share = Math.Clamp(distance / PinnedFrames, 0, 1);
         return share * share * (3 - 2 * share);
     }
 

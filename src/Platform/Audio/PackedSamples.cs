@@ -68,6 +68,9 @@ internal sealed class PackedSamples(ClipFile file) : ISamples
         /// <summary>Whether the loop has just gone round, so that its start is heard blended from <see cref="_Join"/>.</summary>
         private bool _IsGoingRound;
 
+        /// <summary>The decoded ends, by which they are bent back to zero, once this playing has read them.</summary>
+        private Vector2? _First, _Last;
+
         /// <summary>What it last read of a clip that stays in its file; made when first needed.</summary>
         private PacketPiece? _Piece;
 
@@ -85,7 +88,7 @@ internal sealed class PackedSamples(ClipFile file) : ISamples
 
         public Cursor Start(ClipFile file)
         {
-            (_File, _Next, _IsGoingRound) = (file, -1, false);
+            (_File, _Next, _IsGoingRound, _First, _Last) = (file, -1, false, null, null);
             _Piece?.Forget();
             return this;
         }
@@ -102,7 +105,7 @@ internal sealed class PackedSamples(ClipFile file) : ISamples
             if (isGoingRound)
                 BlendFromJoin(frames, start);
             else
-                _File.PinEnds(frames, start, end: !loops);
+                _File.PinEnds(frames, start, First(start, frames), loops ? null : Last(start, frames.Length));
 
             // A read that goes right up to the end is followed by the start. Once the loop has gone round, reading its last sample again for
             // the one before the start keeps the join that was heard.
@@ -124,6 +127,22 @@ internal sealed class PackedSamples(ClipFile file) : ISamples
             return index >= 0 && index < 2 * frameSize
                 ? new Vector2(_Window[index * channels], _Window[(index + 1) * channels - 1])
                 : Vector2.Zero;
+        }
+
+        /// <summary>The clip's first sample; a playing that starts a little way in, before it has read that, bends by its own first.</summary>
+        private Vector2 First(int start, ReadOnlySpan<Vector2> frames)
+        {
+            if (start == 0 && !frames.IsEmpty)
+                _First = frames[0];
+            return _First ?? (frames.IsEmpty ? Vector2.Zero : frames[0]);
+        }
+
+        /// <summary>The clip's last sample, decoded on to once a read comes near it.</summary>
+        private Vector2 Last(int start, int count)
+        {
+            if (_Last is null && start + count > _File.Frames - ClipFile.PinnedFrames)
+                _Last = At(_File.Frames - 1);
+            return _Last ?? Vector2.Zero;
         }
 
         /// <summary>Decodes on past the loop's end, into the start that follows it in the file.</summary>

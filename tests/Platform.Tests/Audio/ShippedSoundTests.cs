@@ -101,14 +101,7 @@ public sealed class ShippedSoundTests : EngineTest
     private void AssertSeamlessAfter(double seconds, string name)
     {
         Engine.Mixer.Skip(seconds - (double)Around / Mixer.SampleRate);
-        var sound = Engine.Mixer.Record(2.0 * Around / Mixer.SampleRate);
-        AssertSeamless(sound, name);
-
-        // Nor may the seam be smoothed over by a hush: the half millisecond across it is less than 20 dB below the ten before it.
-        const int tenMilliseconds = Mixer.SampleRate / 100;
-        var seam = sound.Length / 2;
-        var (across, before) = (Level(sound[(seam - tenMilliseconds / 40)..(seam + tenMilliseconds / 40)]), Level(sound[(seam - tenMilliseconds)..seam]));
-        Assert.True(Loudness.Decibels(across / before) > -20, $"{name} dips {Loudness.Decibels(across / before):F0} dB as it goes round.");
+        AssertSeamless(Engine.Mixer.Record(2.0 * Around / Mixer.SampleRate), name);
     }
 
     /// <summary>Checks the seam in the middle of a stretch of sound.</summary>
@@ -123,5 +116,9 @@ public sealed class ShippedSoundTests : EngineTest
         var roughestBefore = steps[..(seam - seamSamples)].Max();
         Assert.True(steps[(seam - seamSamples)..(seam + seamSamples)].Max() <= roughestBefore + 0.005f, $"{name} clicks.");
         Assert.True(sound.Chunk(tenMilliseconds).Min(Level) > 0.002, $"{name} has a gap.");
+
+        // Nor may the seam be smoothed over by a hush: the half millisecond across it is less than 20 dB below the ten before it.
+        var (across, before) = (Level(sound[(seam - tenMilliseconds / 40)..(seam + tenMilliseconds / 40)]), Level(sound[(seam - tenMilliseconds)..seam]));
+        Assert.True(Loudness.Decibels(across / before) > -20, $"{name} falls {Loudness.Decibels(across / before):F0} dB at the seam.");
     }
 }
