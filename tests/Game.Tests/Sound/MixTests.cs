@@ -19,9 +19,9 @@ public sealed class MixTests(ITestOutputHelper output) : LevelTest
 
     public static TheoryData<string> Cues =>
     [
-        "small-jump", "big-jump", "stomp", "enemy-kill", "coin", "grow", "damage", "damage-cave", "damage-water", "fire",
+        "small-jump", "big-jump", "stomp", "enemy-kill", "coin", "grow", "life", "damage", "damage-cave", "damage-water", "fire",
         "lava-rumble", "lava-burst", "boss-fire", "hammer-throw", "cannon", "rocket",
-        "boss-jump-1", "boss-big-jump", "boss-land", "boss-dead", "boss-fall",
+        "boss-jump-1", "boss-jump-2", "boss-jump-3", "boss-big-jump", "boss-land", "boss-dead", "boss-fall",
     ];
 
     private static MusicPlayer Music => MusicPlayer.Instance!;
@@ -121,6 +121,7 @@ public sealed class MixTests(ITestOutputHelper output) : LevelTest
             case "stomp": hero.EnemyUpDamage = clip; PlayerSounds.PlayEnemyUpDamage(); break;
             case "coin": hero.Coin = clip; PlayerSounds.PlayCoin(); break;
             case "grow": hero.Grow = clip; PlayerSounds.PlayGrow(); break;
+            case "life": hero.Life = clip; PlayerSounds.PlayLife(); break;
             case "damage" or "damage-cave" or "damage-water": hero.Damage = clip; PlayerSounds.PlayDamage(); break;
             case "enemy-kill": hero.EnemyKill = clip; PlayerSounds.PlayKillEnemy(); break;
             case "fire": hero.Fire = clip; PlayerSounds.PlayFire(); break;
@@ -130,7 +131,7 @@ public sealed class MixTests(ITestOutputHelper output) : LevelTest
             case "hammer-throw": Restart(Spawn("enemies/hammer"), clip); break;
             case "cannon": Effect.Play(Spawn("enemies/cannon").GetComponentInChildren<AudioSource>(), clip); break;
             case "rocket": Effect.Play(Spawn("enemies/sky-rocket").GetComponent<AudioSource>(), clip); break;
-            case "boss-jump-1": boss.Value.Jumps = [clip]; boss.Value.PlayJump(); break;
+            case "boss-jump-1" or "boss-jump-2" or "boss-jump-3": boss.Value.Jumps = [clip]; boss.Value.PlayJump(); break;
             case "boss-big-jump": boss.Value.BigJump = clip; boss.Value.PlayBigJump(); break;
             case "boss-land": boss.Value.JumpGroundHit = clip; boss.Value.PlayJumpGroundHit(); break;
             case "boss-dead": boss.Value.Dead = clip; boss.Value.PlayDead(); break;
