@@ -67,7 +67,7 @@ public partial class ScreenQualityCamera : DynamicBehaviour
         _DefaultScreenSize = Screen.Size;
         (Width, Height) = (Screen.Width, Screen.Height);
         if (Plane is null)
-            throw new ArgumentNullException(nameof(Plane), "you must specify a valid plane infront of ScreenQualityCamera");
+            throw new ArgumentNullException(paramName: null, "you must specify a valid plane infront of ScreenQualityCamera");
         if (!Plane.Transform.IsChildOf(Transform))
             throw new InvalidOperationException("plane must be child of ScreenQualityCamera (and very close to it)");
     }

@@ -8,7 +8,7 @@ internal sealed class CharBuffer(IPersianCharacterMap? characterMap, int capacit
     private CharInfo[] _Records = new CharInfo[Math.Max(LeastCapacity, capacity)];
 
     public IPersianCharacterMap Map { get; } =
-        characterMap ?? throw new ArgumentNullException(nameof(characterMap), "Invalid IPersianCharacterMap for PersianTextConverter");
+        characterMap ?? throw new ArgumentNullException(paramName: null, "Invalid IPersianCharacterMap for PersianTextConverter");
 
     public int Capacity => _Records.Length;
 

@@ -194,13 +194,24 @@ public class ControlInputTests : FrameTest
     }
 
     [Fact]
-    public void A_collection_refuses_a_missing_item_in_its_own_words()
+    public void A_collection_a_converter_or_a_camera_refuses_a_missing_argument_in_its_own_words()
     {
         Action[] adds =
-            [() => Frame.Controls.Add(null!), () => new SelectionGrid().Items.Add(null!), () => new Toolbar().Items.Add(null!)];
+        [
+            () => Frame.Controls.Add(null!), () => new SelectionGrid().Items.Add(null!), () => new Toolbar().Items.Add(null!),
+            () => _ = new PersianTextConverter(null!, 0), () => _ = new PersianTextFieldConverter(null!, 0),
+        ];
         Assert.Equal(
-            ["BaseControl is null", "SelectionGridItem is null", "ToolbarButton is null"],
+            [
+                "BaseControl is null", "SelectionGridItem is null", "ToolbarButton is null",
+                "Invalid IPersianCharacterMap for PersianTextConverter", "Invalid IPersianCharacterMap for PersianTextConverter",
+            ],
             adds.Select(add => Assert.Throws<ArgumentNullException>(add).Message));
+
+        ToleratesExceptions = true;
+        Add<Camera>().GameObject.AddComponent<Modules.ScreenQualityCamera>();
+        var refusal = Assert.IsType<ArgumentNullException>(Assert.Single(Logged).Exception);
+        Assert.Equal("you must specify a valid plane infront of ScreenQualityCamera", refusal.Message);
     }
 
     [Theory]
