@@ -39,6 +39,14 @@ public sealed class DecoderFuzzTests : ServiceTest
             new GameList(),
             new NotificationList { Notifications = [new() { Id = 4, Title = "a<b", Tags = new() { Tags = ["x", "y"] }, Date = new() }] },
             Validated(new CustomInterstitialData { Videos = [new() { Id = 7, AppIds = ["a"], Markets = [MarketType.Cando] }], SuccessVidoeIds = [7] }),
+            new InterstitialData { Games = [new() { Id = "42", Services = [new() { Name = "a", Priority = 2 }], Zones = [new() { Name = "z", MaxDaily = 3 }] }] },
+            new DownloadListData { Files = [new() { FileName = "a.mp4", Url = "https://host.invalid/a", SavePath = "a" }] },
+            new Framework.ModernUI.MusicBrowser.FileList { Files = [new() { Index = 1, Path = "/a.mp3", Title = "آواز", Artist = "b" }] },
+            new Framework.LoggerPostDataCollection { Posts = [new() { Version = "1", Condition = "c", StackTrace = "s" }] },
+            new NotificationList.TagList { Tags = ["x", null] },
+            new ViewedGames(),
+            new InterstitialManager.AdZoneCollection(),
+            new InterstitialManager.ServiceCollection(),
             new Framework.Settings(),
         };
 
