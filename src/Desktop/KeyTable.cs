@@ -59,6 +59,8 @@ internal static class KeyTable
         SDL_GAMEPAD_BUTTON_DPAD_DOWN => Key.PadDown,
         SDL_GAMEPAD_BUTTON_DPAD_LEFT => Key.PadLeft,
         SDL_GAMEPAD_BUTTON_DPAD_RIGHT => Key.PadRight,
+        SDL_GAMEPAD_BUTTON_LEFT_SHOULDER => Key.PadLeftShoulder,
+        SDL_GAMEPAD_BUTTON_RIGHT_SHOULDER => Key.PadRightShoulder,
         SDL_GAMEPAD_BUTTON_START or SDL_GAMEPAD_BUTTON_BACK => Input.Back,
         _ => Key.None,
     };

@@ -37,6 +37,21 @@ public static class Captions
     /// <summary>برای جابه‌جایی بکش؛ برای اندازه، موس را از دکمه دور و نزدیک کن با</summary>
     public const string PadEditing = "fvhd [hfi\u200C[hdd f;aY fvhd hknhciT l,s vh hc n;li n,v , kcnd; ;k fh";
 
+    /// <summary>گزینش:</summary>
+    public const string PadPicking = "'cdka:";
+
+    /// <summary>جابه‌جایی: پیکان‌ها</summary>
+    public const string PadMoving = "[hfi\u200C[hdd: \\d;hk\u200Cih";
+
+    /// <summary>اندازه:</summary>
+    public const string PadSizing = "hknhci:";
+
+    /// <summary>و</summary>
+    public const string And = ",";
+
+    /// <summary>پیش‌فرض:</summary>
+    public const string PadResetting = "\\da\u200Ctvq:";
+
     /// <summary>روی لوله بایست و کلید پایین را بزن</summary>
     public const string PipeHelp = "v,d g,gi fhdsj , ;gdn \\hddk vh fck";
 

@@ -94,4 +94,6 @@ public enum Key
     PadDown = 335,
     PadLeft = 336,
     PadRight = 337,
+    PadLeftShoulder = 338,
+    PadRightShoulder = 339,
 }

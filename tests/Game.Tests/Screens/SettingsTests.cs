@@ -75,6 +75,37 @@ public class SettingsTests : ScreenTest
         Assert.Equal((center, other), (Pad.A.RenderArea.Center, Pad.B.RenderArea));
     }
 
+    [Theory]
+    [InlineData(true, Key.Tab, Key.LeftArrow, Key.PageUp, Key.Home)]
+    [InlineData(false, Key.Tab, Key.LeftArrow, Key.PageUp, Key.Home)]
+    [InlineData(true, Key.PadNorth, Key.PadLeft, Key.PadRightShoulder, Key.PadWest)]
+    [InlineData(false, Key.PadNorth, Key.PadLeft, Key.PadRightShoulder, Key.PadWest)]
+    public void The_keys_and_a_controller_pick_move_resize_and_reset_a_pad_control(
+        bool inMainMenu, Key pick, Key left, Key grow, Key reset)
+    {
+        Click(OpenSettings(inMainMenu).BtnInputSetting);
+        var (bar, editor) = (inMainMenu ? Find<SettingMenu>().Bar : Find<SettingFrame>().Bar!, Find<JoyElementResizer>());
+        Assert.Contains("Ctrl", bar.LblInfo.Text);
+        var original = Pad.A.RenderArea;
+
+        Tap(pick);
+        Assert.Same(Pad.A, editor.SelectedElement);
+        Hold(0.5f, left);
+        Assert.Equal(original.Center - new Vector2(editor.KeySpeed * Screen.Height / 2, 0), Pad.A.RenderArea.Center);
+        Hold(0.5f, grow);
+        Assert.Equal(original.Size * MathF.Sqrt(editor.KeyGrowth), Pad.A.RenderArea.Size, (a, b) => Vector2.Distance(a, b) < 0.01f);
+        Assert.True(bar.BtnClose.IsFocused, "the arrows moved the focus off the close button");
+        Assert.Contains("Tab", bar.LblInfo.Text);
+
+        Hold(5, left);
+        Assert.Equal(0, Pad.A.RenderArea.X);
+        Tap(reset);
+        Assert.Equal(original, Pad.A.RenderArea);
+        Press(Key.LeftShift);
+        Tap(Key.Tab);
+        Assert.Same(Pad.Move, editor.SelectedElement);
+    }
+
     [Fact]
     public void Full_screen_is_kept_in_the_settings_and_taken_up_at_the_next_start()
     {

@@ -46,6 +46,9 @@ public sealed class SettingFrame : MenuFrame
 
     private sealed class MyFrame(string name, SettingFrame owner) : Frame(name)
     {
+        public override bool HandleCommand(UICommand command, bool handleTabIndex) =>
+            owner.Resizer.HandleCommand(command) || base.HandleCommand(command, handleTabIndex);
+
         protected override bool OnEnter()
         {
             owner.SetEditing(true);

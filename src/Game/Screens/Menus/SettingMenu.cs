@@ -146,7 +146,8 @@ public sealed class SettingMenu : DynamicBehaviour
         {
             GoBack();
         }
-        else if ((IsEditing ? _MenuFrame : _SettingFrame).HandleCommand(_Command, handleTabIndex: true))
+        else if ((IsEditing && Resizer.HandleCommand(_Command))
+            || (IsEditing ? _MenuFrame : _SettingFrame).HandleCommand(_Command, handleTabIndex: true))
         {
             _TookKeyInFrame = Time.Frame;
         }
