@@ -1,5 +1,6 @@
 using System.Collections;
 using Tavren.ServerControl;
+using Tavren.Storage;
 
 namespace Tavren.Advertisement;
 
@@ -13,12 +14,19 @@ public abstract class ListDownloader : Component
 
     private readonly DownloadSchedule _Schedule = new();
     private bool _IsDownloadCompleted;
+    private ListFile? _ListFile;
 
     public bool IsDownloading => _Schedule.IsBusy;
 
     private protected DownloadSchedule Schedule => _Schedule;
 
     private protected abstract string CompletedMessage { get; }
+
+    /// <summary>Where the list is kept.</summary>
+    private protected abstract string ListPath { get; }
+
+    /// <summary>The kept list's writes, which run beside the frames.</summary>
+    private protected ListFile StoredList => _ListFile ??= new(this, () => ListPath);
 
     public void StartDownload() => _Schedule.StartIn(StartDelay);
 
@@ -30,6 +38,9 @@ public abstract class ListDownloader : Component
         if (_Schedule.IsDue)
             StartRoutine(_Schedule.Run(TryAgain(), RetryInterval));
     }
+
+    /// <summary>The game's end waits for the list's last writes.</summary>
+    protected override void OnDestroyed() => _ListFile?.Finish();
 
     private protected abstract IEnumerator Download();
 

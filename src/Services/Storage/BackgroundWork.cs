@@ -10,6 +10,14 @@ internal sealed class BackgroundWork<T>(Func<T> work) : IWaitable
 
     public bool IsDone => _Task.IsCompleted;
 
+    /// <summary>Blocks for at most <paramref name="bound"/>, for the end of the game, which has no frame left to wait in.</summary>
+    /// <returns>Whether the work has ended.</returns>
+    public bool Wait(TimeSpan bound)
+    {
+        ((IAsyncResult)_Task).AsyncWaitHandle.WaitOne(bound < TimeSpan.Zero ? TimeSpan.Zero : bound);
+        return _Task.IsCompleted;
+    }
+
     /// <summary>The work's result; the default after a failure, which is logged, or told to <paramref name="report"/> in its place.</summary>
     public T? Outcome(Action<Exception>? report = null)
     {

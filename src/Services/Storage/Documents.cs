@@ -1,3 +1,4 @@
+using System.Text;
 using Tavren.Framework.IO;
 
 namespace Tavren.Storage;
@@ -5,6 +6,8 @@ namespace Tavren.Storage;
 /// <summary>Reads and writes the services' XML documents. A failure is logged, and never stops the caller.</summary>
 internal static class Documents
 {
+    private static readonly UTF8Encoding _Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
     /// <summary>Null when the file is missing or damaged.</summary>
     public static T? FromFile<T>(string path) where T : class, IStreamable, new() =>
         File.Exists(path) ? Read<T>(document => SaveUtil.LoadFromXmlFile(document, path)) : null;
@@ -26,16 +29,22 @@ internal static class Documents
         return document;
     }
 
-    /// <summary>Writes a document that nothing else holds yet, and throws on a failing disk: for work beside the frames.</summary>
-    /// <returns>True, for a <see cref="BackgroundWork{T}"/> whose outcome tells whether it was written.</returns>
-    public static bool Write(ISavable document, string path)
+    /// <summary>
+    /// Writes a document that nothing else holds, and throws on a failing disk: for work beside the frames. The file is replaced whole, so
+    /// that a write cut short leaves the old one.
+    /// </summary>
+    public static void Write(ISavable document, string path)
     {
-        PCSaveGame.SaveToXmlFile(document, path);
+        var text = PCSaveGame.SaveToXmlContent(document);
+        SafeFile.Write(path, file =>
+        {
+            using var writer = new StreamWriter(file, _Utf8, leaveOpen: true);
+            writer.Write(text);
+        });
         document.SetAsClean();
-        return true;
     }
 
-    /// <summary>The old file stays until the new one is whole.</summary>
+    /// <summary>Writes a small document on the caller's thread. The old file stays until the new one is whole.</summary>
     public static bool ToFile(ISavable document, string path)
     {
         try

@@ -18,6 +18,29 @@ public static class SafeFile
         DurableMove.Replace(temporary, path);
     }
 
+    /// <summary>
+    /// Has <paramref name="fill"/> write the content into a file beside the target, which then takes its place. A fill that fails
+    /// halfway leaves the target as it was, and nothing beside it.
+    /// </summary>
+    public static void Write(string path, Action<Stream> fill)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var temporary = path + TemporaryEnding;
+        try
+        {
+            using var file = File.Create(temporary);
+            fill(file);
+            file.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            DiscardUnfinished(path);
+            throw;
+        }
+
+        DurableMove.Replace(temporary, path);
+    }
+
     /// <summary>Removes what a write that was cut short left beside the file. The file itself is never touched.</summary>
     public static void DiscardUnfinished(string path)
     {

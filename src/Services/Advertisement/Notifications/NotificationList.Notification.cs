@@ -38,15 +38,19 @@ public sealed partial class NotificationList
             }
         }
 
-        protected override IEnumerable<ISavable?> Parts => [Tags];
+        // Without a list of parts to allocate, since a frame walks the whole inbox to see whether it has changed.
+        private protected override bool HasChangedParts => Tags is { IsDirty: true };
 
         public static Notification CreateNotification() => new();
 
         public override void SetAsClean()
         {
             base.SetAsClean();
+            Tags?.SetAsClean();
             _Date.SetAsClean();
         }
+
+        private protected override void CopyParts() => Tags = Snapshot(Tags);
 
         private protected override void Map(FieldMap map)
         {

@@ -12,5 +12,7 @@ public sealed partial class NotificationList : SavableRecord
 
     public static NotificationList CreateNotificationList() => new();
 
+    private protected override void CopyParts() => Notifications = Notifications?.Select(Snapshot).ToArray();
+
     private protected override void Map(FieldMap map) => Notifications = map.Records(Notifications);
 }

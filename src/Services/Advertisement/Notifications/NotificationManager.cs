@@ -11,17 +11,20 @@ public sealed partial class NotificationManager : ListDownloader
 {
     public const string TagsKey = "NMUSERTAGS";
 
-    private const string ListPath = "/gamedata/Adv/NotificationList.xml";
+    private const string ServerPath = "/gamedata/Adv/NotificationList.xml";
 
-    public string PersianUrl = Servers.Persian + ListPath;
-    public string EnglishUrl = Servers.English + ListPath;
+    public string PersianUrl = Servers.Persian + ServerPath;
+    public string EnglishUrl = Servers.English + ServerPath;
     public bool Persian = true;
 
     private NotificationList _NotificationList = new();
+    private bool _IsMerging;
 
     public static string NotificationListFilePath => Utility.GetFilePath(CacheFiles.NotificationList);
 
     private protected override string CompletedMessage => "Download Notifications Completed";
+
+    private protected override string ListPath => NotificationListFilePath;
 
     private IEnumerable<NotificationList.Notification> Inbox => _NotificationList.Notifications.Present();
 
@@ -50,11 +53,17 @@ public sealed partial class NotificationManager : ListDownloader
             notification.Read = true;
     }
 
-    /// <summary>Writes the inbox if it has changed.</summary>
+    /// <summary>
+    /// Has the inbox written beside the frames, if it has changed. While a download's new inbox is being written, that one is saved in its
+    /// place once it has taken the flags over.
+    /// </summary>
     public void SaveNotificationList()
     {
-        if (_NotificationList.IsDirty)
-            Documents.ToFile(_NotificationList, NotificationListFilePath);
+        if (_IsMerging || !_NotificationList.IsDirty)
+            return;
+
+        StoredList.Save(_NotificationList.Snapshot());
+        _NotificationList.SetAsClean();
     }
 
     protected override void OnCreated()
@@ -83,6 +92,7 @@ public sealed partial class NotificationManager : ListDownloader
     /// <summary>
     /// Takes this application's notifications from the document, with the read flags that the inbox holds. The document is read, and the
     /// new inbox written, beside the frames; a flag that a view sets meanwhile is carried over when the new inbox takes the old one's place.
+    /// The old inbox is not saved meanwhile, since its flags go over to the new one, which is saved again if they changed.
     /// </summary>
     private IEnumerator Merge(string document)
     {
@@ -96,11 +106,19 @@ public sealed partial class NotificationManager : ListDownloader
             Notifications = [.. all.Present().Where(notification => notification.BundleIdentifier == App.Identifier)],
         };
         KeepReadFlags(merged);
-        var writing = new BackgroundWork<bool>(() => Documents.Write(merged, NotificationListFilePath));
-        yield return writing;
-        writing.Outcome();
+        _IsMerging = true;
+        try
+        {
+            yield return StoredList.Save(merged);
+        }
+        finally
+        {
+            _IsMerging = false;
+        }
+
         KeepReadFlags(merged);
         _NotificationList = merged;
+        SaveNotificationList();
     }
 
     /// <summary>Gives each notification of the new inbox the read flag of the first of the same id in the present one.</summary>

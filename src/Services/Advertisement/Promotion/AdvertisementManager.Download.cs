@@ -14,6 +14,8 @@ public sealed partial class AdvertisementManager
 
     private protected override string CompletedMessage => "Download Advertisments Completed";
 
+    private protected override string ListPath => GameListSaveFilePath;
+
     private protected override IEnumerator Download()
     {
         if (!_HasServerList)
@@ -61,9 +63,9 @@ public sealed partial class AdvertisementManager
             DeleteMediaOf(old);
         }
 
-        var writing = new BackgroundWork<bool>(() => Documents.Write(list, GameListSaveFilePath));
+        var writing = StoredList.Save(list);
         yield return writing;
-        _HasServerList = writing.Outcome();
+        _HasServerList = writing.IsWritten;
         if (_HasServerList && list.Games is [_, ..])
             _LocalGameList = list;
     }

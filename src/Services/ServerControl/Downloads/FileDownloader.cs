@@ -19,6 +19,7 @@ public sealed partial class FileDownloader : Component
     private readonly List<DownloadListData.File> _Files = [];
     private readonly List<DownloadListData.File> _AddedFiles = [];
     private string? _WrittenFile;
+    private ListFile? _ListFile;
 
     /// <summary>Raised with a file's name on the frame after it was written.</summary>
     public static event Action<string> FileDownloaded
@@ -30,6 +31,8 @@ public sealed partial class FileDownloader : Component
     public bool IsDownloading => _Schedule.IsBusy;
 
     private static string ListPath => Utility.GetFilePath(CacheFiles.DownloadList);
+
+    private ListFile StoredList => _ListFile ??= new(this, () => ListPath);
 
     /// <param name="fileName">What the file is called in <see cref="FileDownloaded"/>.</param>
     /// <param name="url">Where it comes from.</param>
@@ -62,6 +65,9 @@ public sealed partial class FileDownloader : Component
         if (DownloadOnStart)
             _Schedule.StartIn(FirstPassDelay);
     }
+
+    /// <summary>The game's end waits for the queue's last writes.</summary>
+    protected override void OnDestroyed() => _ListFile?.Finish();
 
     protected override void OnFrame()
     {
@@ -123,7 +129,8 @@ public sealed partial class FileDownloader : Component
             _WrittenFile = name;
     }
 
-    private void SaveData() => Documents.ToFile(new DownloadListData { Files = [.. _Files] }, ListPath);
+    /// <summary>Has the queue written beside the frames. Its files are never changed once queued, so a new list of them is a snapshot.</summary>
+    private void SaveData() => StoredList.Save(new DownloadListData { Files = [.. _Files] });
 
     private sealed class Listeners
     {

@@ -24,6 +24,8 @@ public sealed partial class CustomInterstitialData : SavableRecord
             (Videos[i] ??= new InterstitialVideo()).Validate();
     }
 
+    private protected override void CopyParts() => Videos = Videos?.Select(Snapshot).ToArray();
+
     private protected override void Map(FieldMap map)
     {
         Videos = map.Records(Videos);

@@ -73,9 +73,7 @@ public abstract partial class CustomInterstitialManager
 
         var pending = _Data.SuccessVidoeIds;
         var merged = new CustomInterstitialData { Videos = ours, SuccessVidoeIds = pending };
-        var writing = new BackgroundWork<bool>(() => Documents.Write(merged, ListPath));
-        yield return writing;
-        writing.Outcome();
+        yield return StoredList.Save(merged);
 
         KeepViewings(ours);
         if (_Data.SuccessVidoeIds != pending)

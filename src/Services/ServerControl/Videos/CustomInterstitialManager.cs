@@ -19,6 +19,7 @@ public abstract partial class CustomInterstitialManager : Component
     public CustomInterstitialBannerView? BannerView;
 
     private CustomInterstitialData _Data = new();
+    private ListFile? _ListFile;
 
     public bool IsAnyVideoAvailable => SelectVideoToShow() is not null;
 
@@ -34,6 +35,8 @@ public abstract partial class CustomInterstitialManager : Component
     private static string ListPath => Utility.GetFilePath(CacheFiles.VideoList);
 
     private string MarketMediaId => AppSetting.CreateMarketId(MediaId);
+
+    private ListFile StoredList => _ListFile ??= new(this, () => ListPath);
 
     private CustomInterstitialBannerView EndCard => BannerView.OrNull() ?? throw new InvalidOperationException("BannerView is not valid");
 
@@ -52,11 +55,14 @@ public abstract partial class CustomInterstitialManager : Component
     /// <summary>Looks once a second, and tells <paramref name="result"/> whether the files came within the time.</summary>
     public void WaitForLoadVideo(float maxDuration, Action<bool> result) => StartRoutine(WaitForLoadVideoRoutine(maxDuration, result));
 
-    /// <summary>Writes the list if it has changed.</summary>
+    /// <summary>Has the list written beside the frames, if it has changed.</summary>
     public void SaveData()
     {
-        if (_Data.IsDirty)
-            Documents.ToFile(_Data, ListPath);
+        if (!_Data.IsDirty)
+            return;
+
+        StoredList.Save(_Data.Snapshot());
+        _Data.SetAsClean();
     }
 
     internal static string? ImagePath(CustomInterstitialData.InterstitialVideo video) => Utility.GetRootPath(null, video.ImageFileName);
@@ -85,6 +91,9 @@ public abstract partial class CustomInterstitialManager : Component
         if (FileDownloader.Instance is null)
             GameObject.AddComponent<FileDownloader>();
     }
+
+    /// <summary>The game's end waits for the list's last writes.</summary>
+    protected override void OnDestroyed() => _ListFile?.Finish();
 
     protected override void OnFrame()
     {
