@@ -1,3 +1,4 @@
+using System.Text;
 using Tavren.Advertisement;
 using Tavren.Framework;
 using Tavren.Framework.ModernUI;
@@ -62,6 +63,45 @@ public sealed class NotificationTests : ListDownloaderTest<NotificationManager>
         Step(4);
         Assert.Equal([3], Unread);
         Assert.False(Find<NotificationListPage>().IsVisible);
+    }
+
+    [Fact]
+    public void Saves_in_quick_succession_are_written_in_order_and_the_quit_waits_for_them()
+    {
+        Publish(Note(1), Note(2), Note(3));
+        StartAndDownload();
+        foreach (var id in new[] { 1, 2 })
+        {
+            Manager.MarkAsRead(id);
+            Manager.SaveNotificationList();
+        }
+
+        Server.Reply("/list", "");
+        StartAndDownload();
+        Assert.Equal([3], Unread);
+    }
+
+    [Fact]
+    public void A_write_cut_short_leaves_the_old_inbox_whole_and_nothing_beside_it()
+    {
+        Publish(Note(1));
+        StartAndDownload();
+        var path = NotificationManager.NotificationListFilePath;
+        var stored = File.ReadAllBytes(path);
+        var newer = Encoding.UTF8.GetBytes(Xml(new NotificationList { Notifications = [Note(2), Note(3)] }));
+
+        var failure = Assert.Throws<IOException>(() => SafeFile.Write(path, file =>
+        {
+            file.Write(newer, 0, newer.Length / 2);
+            throw new IOException("The disk is full.");
+        }));
+
+        Assert.Equal("The disk is full.", failure.Message);
+        Assert.Equal(stored, File.ReadAllBytes(path));
+        Assert.Equal(["Ad/NotificationList.xml"], StoredFiles);
+        Server.Reply("/list", "");
+        StartAndDownload();
+        Assert.Equal([1], Unread);
     }
 
     [Fact]

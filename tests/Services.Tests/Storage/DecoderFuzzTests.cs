@@ -127,6 +127,8 @@ public sealed class DecoderFuzzTests : ServiceTest
             most = Math.Max(most, Steps(2, frameTime: 1));
             most = Math.Max(most, Steps(() => !manager.IsDownloading));
             Assert.Equal(count < 0 ? before : count, manager.GetNotifications().Length);
+            if (count == largest.Notifications.Length)
+                most = Math.Max(most, ReadAndHide(manager));
         }
 
         var items = Enumerable.Range(0, 4).Select(_ => new GameObject("row").AddComponent<NotificationItem>()).ToArray();
@@ -160,6 +162,7 @@ public sealed class DecoderFuzzTests : ServiceTest
         {
             Id = id,
             Enable = true,
+            ShowCount = 1,
             AppIds = ["42Bazaar"],
             VideoFileName = $"v{id}.mp4",
             ImageFileName = $"v{id}.png",
@@ -181,7 +184,23 @@ public sealed class DecoderFuzzTests : ServiceTest
         Assert.Equal(games.Length, Stored<Advertisement.GameList>(AdvertisementManager.GameListSaveFilePath).Games?.Length);
         var videoList = ServerControl.Utility.GetFilePath("custominterstitial.xml");
         Assert.Equal(videos.Length, Stored<CustomInterstitialData>(videoList).Videos?.Length);
+
+        // A viewing, after which the list is written with it.
+        File.WriteAllBytes(ServerControl.Utility.GetRootPath(null, videos[0].VideoFileName)!, new byte[100]);
+        most = Math.Max(most, Allocated(() => Find<LargestVideos>().ShowVideo(result: null)));
+        most = Math.Max(most, Steps(10, frameTime: 0.05f));
+        most = Math.Max(most, Steps(() => Stored<CustomInterstitialData>(videoList).Videos![0]!.SuccessCount == 1));
         Assert.True(most < _MostAFrameAllocates, $"A frame allocated {most:N0} bytes.");
+    }
+
+    /// <summary>What the frames allocate while the inbox is saved, as hiding its page does, after one of its notifications was read.</summary>
+    private long ReadAndHide(NotificationManager manager)
+    {
+        var id = manager.GetNotifications()[^1].Id;
+        manager.MarkAsRead(id);
+        var most = Allocated(manager.SaveNotificationList);
+        var path = NotificationManager.NotificationListFilePath;
+        return Math.Max(most, Steps(() => Stored<NotificationList>(path).Notifications!.Any(note => note is { Read: true } && note.Id == id)));
     }
 
     private static string? NoteFile(NotificationItem item) => Advertisement.Utility.GetNoteImageFile(item.Notification?.ImageName);
