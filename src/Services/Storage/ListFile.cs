@@ -8,7 +8,7 @@ namespace Tavren.Storage;
 /// A list that a component keeps in a file, written beside the frames. A frame hands over a snapshot, which costs it no serialising; the
 /// writes run one after another, each replacing the file whole, so that a quit or a crash in the middle of one leaves the old file; and
 /// a snapshot still waiting when a newer one comes is dropped for it. A failure reaches the log from a frame. The owner's end waits, a
-/// bounded while, for what is left to write.
+/// bounded while, for what is left to write, and for a save that came while it was inactive or ending, which no frame takes on.
 /// </summary>
 internal sealed class ListFile(Component owner, Func<string> path)
 {
@@ -28,7 +28,7 @@ internal sealed class ListFile(Component owner, Func<string> path)
         _Waiting = write;
         if (_Writing is null)
             Next();
-        if (_Follower is not { IsDone: false })
+        if (_Follower is not { IsDone: false } && owner.IsActiveAndEnabled)
             _Follower = owner.StartRoutine(Follow());
         return write;
     }

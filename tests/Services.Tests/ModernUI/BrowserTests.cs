@@ -47,9 +47,10 @@ public sealed class BrowserTests : ServiceTest
         (browser.Roots, browser.Filter, browser.CacheFileName) = ([Root, Path.Combine(Root, "Rock & Roll")], "", "");
         browser.StartScan();
         browser.StartScan();
-        AwaitBackground(() => !browser.IsScanning);
+        var cachePath = Path.Combine(App.DataFolder, "AudioFiles.xml");
+        AwaitBackground(() => !browser.IsScanning && File.Exists(cachePath));
         Assert.Equal(("*.mp3", "AudioFiles.xml"), (browser.Filter, browser.CacheFileName));
-        var cache = File.ReadAllText(Path.Combine(App.DataFolder, "AudioFiles.xml"));
+        var cache = File.ReadAllText(cachePath);
         Assert.Contains("Rock &amp; Roll", cache, StringComparison.Ordinal);
         Assert.DoesNotContain("Rock & Roll", cache, StringComparison.Ordinal);
 

@@ -21,6 +21,7 @@ public partial class MusicBrowser : Component
     private readonly Lock _Lock = new();
 
     private readonly List<FileList.FileData> _Files = [];
+    private ListFile? _ListFile;
     private readonly HashSet<string> _KnownPaths = new(StringComparer.OrdinalIgnoreCase);
     private readonly FileSelection _SelectedFiles = new();
 
@@ -63,6 +64,8 @@ public partial class MusicBrowser : Component
 
     /// <summary>An empty name gives way to the usual one for good.</summary>
     private string CachePath => Path.Combine(App.DataFolder, CacheFileName = CacheFileName is "" or null ? DefaultCacheFileName : CacheFileName);
+
+    private ListFile StoredList => _ListFile ??= new(this, () => CachePath);
 
     /// <summary>Adds a file unless it is known already. It may be called from any thread.</summary>
     public void Add(string? fileName)
@@ -128,6 +131,7 @@ public partial class MusicBrowser : Component
         StopScane();
         if (IsScanning)
             SaveCache();
+        _ListFile?.Finish();
     }
 
     private void Add(FileList.FileData file)
@@ -156,10 +160,11 @@ public partial class MusicBrowser : Component
             ScrollView.Add(file);
     }
 
+    /// <summary>Has the list written beside the frames. Its files are never changed once found, so a new list of them is a snapshot.</summary>
     private void SaveCache()
     {
         lock (_Lock)
-            Documents.ToFile(new FileList { Files = [.. _Files] }, CachePath);
+            StoredList.Save(new FileList { Files = [.. _Files] });
     }
 
     private void SetUpRow(GameObject rowObject, int index, object userData)
