@@ -88,4 +88,15 @@ public sealed class MovementTests : LevelTest
         StepSeconds(2);
         Assert.InRange(HeroAt.Y, Hero.MaxSwimY - 4.5f, Hero.MaxSwimY - 3);
     }
+
+    [Fact]
+    public void A_ceiling_met_after_the_stroke_holds_a_swimmer_without_bumping_him_down()
+    {
+        Play("XXXXXXXXXXXXXXXXXXXX\n....................\n@...................\n####################\n####################", theme: "underwater");
+        Hero.Transform.Y = 2 - Hero.Height - 0.55f;
+        Tap(Key.Space);
+        var peak = PeakWithin(0.1f);
+
+        Assert.Equal(peak, HeroAt.Y, 0.01f);
+    }
 }
