@@ -45,7 +45,7 @@ public sealed partial class Player
 
     private void OnHeadCollision(Collider other)
     {
-        if (_Jump.IsTimed || IsSwimming)
+        if (_Jump.IsTimed || _Strokes.IsResting)
             Bump(other);
         if (other.Tag == GameTags.Enemy)
             OnDamage();
@@ -58,8 +58,9 @@ public sealed partial class Player
 
         _Vertical.Bump(BumpGravity, BumpTime);
         AbortJump();
-        // A swimmer who drifts up after his stroke is only held by a ceiling; he is bumped, and strikes a box, within the stroke.
-        if (other.Tag == GameTags.QBox && _QBoxActTW.IsOver && (!Swim || _Strokes.IsResting))
+        // A swimmer still drifts up after his stroke, and a ceiling met then bumps him down as on land, for which the water rooms
+        // are laid out: held there instead, he drifts into what they keep above him. Only the stroke strikes a box.
+        if (other.Tag == GameTags.QBox && _QBoxActTW.IsOver && (!Swim || IsSwimming))
         {
             _QBoxActTW.Begin(BoxInterval);
             (GetUpperQBox() ?? other.GetComponent<QBox>())?.Act();

@@ -90,13 +90,13 @@ public sealed class MovementTests : LevelTest
     }
 
     [Fact]
-    public void A_ceiling_met_after_the_stroke_holds_a_swimmer_without_bumping_him_down()
+    public void A_ceiling_met_while_a_swimmer_drifts_up_after_his_stroke_bumps_him_down()
     {
         Play("XXXXXXXXXXXXXXXXXXXX\n....................\n@...................\n####################\n####################", theme: "underwater");
         Hero.Transform.Y = 2 - Hero.Height - 0.55f;
         Tap(Key.Space);
         var peak = PeakWithin(0.1f);
 
-        Assert.Equal(peak, HeroAt.Y, 0.01f);
+        Assert.True(HeroAt.Y < peak - 0.2f);
     }
 }
