@@ -16,6 +16,9 @@ public sealed class ArmBuildTests : IDisposable
         using var screen = new VirtualScreen();
         using var game = RunningGame.UnderEmulator(screen.Display, ArmBuildFactAttribute.Executable!, _UserData.FullName);
         game.AwaitScene("MainMenu");
+
+        // The emulated software renderer takes some seconds over the menu's first pictures, while the iris opens from black.
+        VirtualScreen.WaitUntil(() => screen.Screenshot().GetPixel(640, 360).B > 0.5f, "the menu's picture");
         screen.Close("Pemlo");
 
         Assert.Equal(0, game.AwaitExit());
