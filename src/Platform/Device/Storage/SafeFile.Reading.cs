@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Tavren.Platform;
+
+public static partial class SafeFile
+{
+    /// <summary>
+    /// Reads the whole of a file that the program keeps. What stands in its place may be anything: a pipe, which would wait for ever for
+    /// a writer, or a device, which never ends, is refused, and so is a file larger than <paramref name="limit"/>, which no program of
+    /// ours wrote.
+    /// </summary>
+    /// <exception cref="IOException">The file is refused, with a sentence that names it, or cannot be read.</exception>
+    public static byte[] Read(string path, int limit)
+    {
+        using var handle = OpenForReading(path);
+        try
+        {
+            var length = RandomAccess.GetLength(handle);
+            if (length > limit)
+                throw new IOException($"'{path}' holds more than {limit} bytes, and was not read.");
+
+            // One byte more than the file says it holds shows a device that claims to be empty.
+            var bytes = new byte[length + 1];
+            var count = 0;
+            while (count < bytes.Length && RandomAccess.Read(handle, bytes.AsSpan(count), count) is > 0 and var read)
+                count += read;
+            if (count > length)
+                throw NotAFile(path);
+
+            Array.Resize(ref bytes, count);
+            return bytes;
+        }
+        catch (NotSupportedException)
+        {
+            // A pipe or a socket, which has no place to read from.
+            throw NotAFile(path);
+        }
+    }
+
+    private static IOException NotAFile(string path) => new($"'{path}' is not a plain file, and was not read.");
+
+    private static SafeFileHandle OpenForReading(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+
+        var descriptor = Libc.Open(path, Libc.ReadOnly | Libc.NonBlocking | Libc.CloseOnExec);
+        if (descriptor >= 0)
+            return new SafeFileHandle(descriptor, ownsHandle: true);
+
+        var error = Marshal.GetLastPInvokeError();
+        var message = $"'{path}' cannot be read: {Marshal.GetPInvokeErrorMessage(error)}.";
+        throw error switch
+        {
+            Libc.NoSuchFile => new FileNotFoundException(message, path),
+            Libc.AccessDenied => new UnauthorizedAccessException(message),
+            _ => new IOException(message),
+        };
+    }
+}
