@@ -13,29 +13,31 @@ public static partial class SafeFile
     /// <exception cref="IOException">The file is refused, with a sentence that names it, or cannot be read.</exception>
     public static byte[] Read(string path, int limit)
     {
-        using var handle = OpenForReading(path);
-        try
-        {
-            var length = RandomAccess.GetLength(handle);
-            if (length > limit)
-                throw new IOException($"'{path}' holds more than {limit} bytes, and was not read.");
+        using var file = OpenRead(path);
+        var length = file.Length;
+        if (length > limit)
+            throw new IOException($"'{path}' holds more than {limit} bytes, and was not read.");
 
-            // One byte more than the file says it holds shows a device that claims to be empty.
-            var bytes = new byte[length + 1];
-            var count = 0;
-            while (count < bytes.Length && RandomAccess.Read(handle, bytes.AsSpan(count), count) is > 0 and var read)
-                count += read;
-            if (count > length)
-                throw NotAFile(path);
-
-            Array.Resize(ref bytes, count);
-            return bytes;
-        }
-        catch (NotSupportedException)
-        {
-            // A pipe or a socket, which has no place to read from.
+        // One byte more than the file says it holds shows a device that claims to be empty.
+        var bytes = new byte[length + 1];
+        var count = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (count > length)
             throw NotAFile(path);
-        }
+
+        Array.Resize(ref bytes, count);
+        return bytes;
+    }
+
+    /// <summary>Opens a file for reading at once, whatever stands in its place; a pipe or a socket, which has no places, is refused.</summary>
+    /// <exception cref="IOException">The file is refused, with a sentence that names it, or cannot be opened.</exception>
+    public static FileStream OpenRead(string path)
+    {
+        var file = new FileStream(OpenForReading(path), FileAccess.Read);
+        if (file.CanSeek)
+            return file;
+
+        file.Dispose();
+        throw NotAFile(path);
     }
 
     private static IOException NotAFile(string path) => new($"'{path}' is not a plain file, and was not read.");
