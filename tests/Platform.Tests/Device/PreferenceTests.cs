@@ -94,6 +94,8 @@ public sealed class PreferenceTests : EngineTest
 
         Reopen(_Path);
 
+        // As the game's log does, which keeps the number of its file there.
+        Engine.Logged += _ => Preferences.SetInt("log", Preferences.GetInt("log") + 1);
         Assert.Equal("none", Preferences.GetString("SDataKey", "none"));
         Assert.Contains(Logged, entry => entry.Message.StartsWith($"'{_Path}' ", StringComparison.Ordinal));
         Assert.Contains(Logged, entry => entry.Message.EndsWith($"set aside as {_Path}.damaged1.", StringComparison.Ordinal));

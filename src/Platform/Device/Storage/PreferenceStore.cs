@@ -17,6 +17,9 @@ public sealed class PreferenceStore
     /// <summary>Copies still to be written: of an entry, or of the whole file when the key is null.</summary>
     private readonly List<(string? Key, byte[] Content)> _Damaged = [];
     private Dictionary<string, string>? _Values;
+
+    /// <summary>What loading had to say, said once the values are there: the log may keep its own state in the store.</summary>
+    private List<string>? _Unsaid;
     private bool _IsChanged;
     private bool _HasComplained;
 
@@ -30,7 +33,11 @@ public sealed class PreferenceStore
             if (_Values is not null)
                 return _Values;
 
+            _Unsaid = [];
             _Values = Load();
+            foreach (var message in _Unsaid)
+                Log.Warning(message);
+            _Unsaid = null;
 
             // What was saved goes back at once, so that the next start finds it whole.
             if (_Damaged.Count > 0)
@@ -103,7 +110,7 @@ public sealed class PreferenceStore
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
-            Log.Warning(exception.Message);
+            Warn(exception.Message);
             MoveAside(_Path);
             return values;
         }
@@ -192,8 +199,8 @@ public sealed class PreferenceStore
         }
     }
 
-    private static void Report(string? key, string aside) =>
-        Log.Warning(key is null
+    private void Report(string? key, string aside) =>
+        Warn(key is null
             ? $"The preferences could not be read and were set aside as {aside}."
             : $"The stored entry {key} could not be read and was set aside as {aside}.");
 
@@ -205,7 +212,15 @@ public sealed class PreferenceStore
     private void Complain(Exception exception)
     {
         if (!_HasComplained)
-            Log.Warning($"The preferences cannot be saved: {exception.Message}");
+            Warn($"The preferences cannot be saved: {exception.Message}");
         _HasComplained = true;
+    }
+
+    private void Warn(string message)
+    {
+        if (_Unsaid is null)
+            Log.Warning(message);
+        else
+            _Unsaid.Add(message);
     }
 }
