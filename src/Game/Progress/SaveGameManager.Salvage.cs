@@ -23,7 +23,9 @@ public static partial class SaveGameManager
         var level = Take(stream.ReadString, IsMainLevel);
         bool[] fit = [checkPoint.Fits, score.Fits, coins.Fits, lifes.Fits, size.Fits, isFinished.Fits];
         bool[] read = [checkPoint.IsRead, score.IsRead, coins.IsRead, lifes.IsRead, size.IsRead, isFinished.IsRead];
-        if (level.Fits || (read[0] && fit.SequenceEqual(read)))
+        var isPlaced = level.Fits;
+        var isPlausible = read[0] && fit.SequenceEqual(read);
+        if (isPlaced || isPlausible)
         {
             data.CheckPoint = checkPoint.Fits ? checkPoint.Value : data.CheckPoint;
             data.Score = score.Fits ? score.Value : data.Score;
@@ -33,7 +35,7 @@ public static partial class SaveGameManager
             data.IsGameFinished = isFinished is { Fits: true, Value: 1 };
         }
 
-        if (level.Fits)
+        if (isPlaced)
         {
             _ = Take(stream.ReadInt, _ => true);
             data.SentIdea = Take(stream.ReadByte, IsFlag) is { Fits: true, Value: 1 };

@@ -14,12 +14,14 @@ public sealed class PreferenceStore
     public const int LargestFile = 16 * 1024 * 1024;
 
     private readonly string? _Path;
+
     /// <summary>Copies still to be written: of an entry, or of the whole file when the key is null.</summary>
     private readonly List<(string? Key, byte[] Content)> _Damaged = [];
     private Dictionary<string, string>? _Values;
 
     /// <summary>What loading had to say, said once the values are there: the log may keep its own state in the store.</summary>
     private List<string>? _Unsaid;
+
     private bool _IsChanged;
     private bool _HasComplained;
 
