@@ -76,6 +76,14 @@ public sealed class SceneBuilder
     {
         foreach (var (component, fields) in _Unbound)
             new ValueReader(Content, component.GameObject).Fill(component, fields);
+
+        // A template's fields may yet be set by the scene that places it.
+        for (var i = _Unbound.Count - 1; i >= 0 && !_IsTemplate; i--)
+        {
+            if (_Unbound[i] is (ICheckedComponent component, var fields) && component.FindFault() is { } fault)
+                throw fields.Error(fault);
+        }
+
         _Unbound.Clear();
     }
 
