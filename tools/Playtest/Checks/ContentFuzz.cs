@@ -64,8 +64,13 @@ public sealed class ContentFuzz(string published, ulong seed)
     private sealed class Worker : IDisposable
     {
         private readonly DirectoryInfo _Folder = Directory.CreateTempSubdirectory("pemlo-fuzz-");
+        /// <summary>It finds a free display by itself, and says on its error stream which ones were taken on the way.</summary>
         private readonly Process _Screen = Process.Start(
-            new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset"]) { RedirectStandardOutput = true })
+            new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })
             ?? throw new PlaytestException("Xvfb could not be started.");
 
         private readonly string _Display;
@@ -73,6 +78,8 @@ public sealed class ContentFuzz(string published, ulong seed)
 
         public Worker(string published)
         {
+            _Screen.ErrorDataReceived += (_, _) => { };
+            _Screen.BeginErrorReadLine();
             _Display = $":{_Screen.StandardOutput.ReadLine()}";
             _Game = Path.Combine(_Folder.FullName, "game");
             Copy(new DirectoryInfo(published), _Game);
