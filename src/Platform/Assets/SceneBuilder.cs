@@ -34,6 +34,7 @@ public sealed class SceneBuilder
         if (description["Extends"] is { } template)
             ApplyBase(target, template);
 
+        target.Description = description;
         target.Name = description["Name"]?.Text ?? target.Name;
         target.Tag = string.Intern(description["Tag"]?.Text ?? target.Tag);
         target.Layer = description["Layer"]?.AsInt() ?? target.Layer;
