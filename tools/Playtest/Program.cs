@@ -13,6 +13,7 @@ const string Usage = """
     watch LEVEL                   plays a level's route in the window at the game's pace, then leaves the game to the keys
     shot SCENE FRAME OUT.png      draws one frame
     map LEVEL OUT.png             draws a whole level
+    backdrop LEVEL OUT.png        draws the sky and backdrops alone where the level's route ends
     """;
 
 try
@@ -30,6 +31,7 @@ try
         ["watch", var level] => Show(level),
         ["shot", var scene, var frame, var path] => Save(Shot.Take(scene, Number(frame)), path),
         ["map", var level, var path] => Save(Map.Draw(level), path),
+        ["backdrop", var level, var path] => Save(Backdrop.Draw(level), path),
         _ => Say(Usage, status: 2),
     };
 }
