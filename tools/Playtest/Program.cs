@@ -14,6 +14,7 @@ const string Usage = """
     shot SCENE FRAME OUT.png      draws one frame
     map LEVEL OUT.png             draws a whole level
     backdrop LEVEL OUT.png        draws the sky and backdrops alone where the level's route ends
+    halls                         compares the castles' backdrops by their lines, which no two may mostly share
     """;
 
 try
@@ -32,6 +33,7 @@ try
         ["shot", var scene, var frame, var path] => Save(Shot.Take(scene, Number(frame)), path),
         ["map", var level, var path] => Save(Map.Draw(level), path),
         ["backdrop", var level, var path] => Save(Backdrop.Draw(level), path),
+        ["halls"] => CompareHalls(),
         _ => Say(Usage, status: 2),
     };
 }
@@ -121,6 +123,12 @@ static Figure[] MeasureWindow(string[] levels)
         Console.WriteLine($"The window's figures are left out: {exception.Message}");
         return [];
     }
+}
+
+static int CompareHalls()
+{
+    var (alike, castles) = (HallLines.Run(Console.Out), HallLines.Castles.Count());
+    return Say($"{alike} of {castles * (castles - 1) / 2} pairs of halls share most of their lines", alike == 0 ? 0 : 1);
 }
 
 static int Show(string level)
