@@ -16,6 +16,9 @@ public sealed class HallLinesTests
         Assert.InRange(HallLines.Shared(arcade, courses), 0, HallLines.MostLines);
     }
 
+    [Fact]
+    public void No_two_castles_halls_share_most_of_their_lines() => Assert.Equal(0, HallLines.Run(TextWriter.Null));
+
     private static Texture Picture(Func<int, int, bool> isLight, (float R, float G, float B) light, (float R, float G, float B) dark)
     {
         var pixels = new byte[4 * Width * Height];

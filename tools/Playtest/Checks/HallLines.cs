@@ -11,7 +11,7 @@ public static class HallLines
     /// <summary>Two halls that share more of their lines than this look like one.</summary>
     public const float MostLines = 0.5f;
 
-    /// <summary>Half of the widest repeat of a backdrop's layer, 16 cells, in pixels of a view 25 cells wide.</summary>
+    /// <summary>Half of the 16 cells after which the halls' drawings repeat, in pixels of a view 25 cells wide.</summary>
     private const int LongestShift = 410;
 
     /// <summary>A line counts within a pixel of another, so every other shift is enough.</summary>
