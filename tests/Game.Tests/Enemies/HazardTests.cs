@@ -202,6 +202,18 @@ public sealed class HazardTests : LevelTest
     }
 
     [Fact]
+    public void Water_that_drowns_in_a_pit_never_wears_the_picture_of_water_that_is_swum_in()
+    {
+        Play("@.............\n#####....#####\n#####,,,,#####", theme: "gulf");
+        var swum = Engine.Content.Load<Texture>("scenery/water@world-1");
+
+        var pool = Scenes.Find<WaterRenderer>()!.GetComponent<MeshRenderer>()!.Material.Texture;
+
+        Assert.Same(Engine.Content.Load<Texture>("scenery/pool@world-1"), pool);
+        Assert.NotSame(swum, pool);
+    }
+
+    [Fact]
     public void The_strips_of_a_wide_pool_show_one_drifting_picture_though_they_came_into_view_apart()
     {
         Play(

@@ -15,6 +15,9 @@ internal static class Liquids
     /// <summary>The picture of open water; a flooded room shows it in its world's colours, as it does its backdrops.</summary>
     private const string WaterPicture = "scenery/water";
 
+    /// <summary>The picture of water that drowns, drawn for each world so that it never looks like the water that is swum in.</summary>
+    private const string PoolPicture = "scenery/pool";
+
     /// <summary>Liquids are laid in strips no longer than this, so that only those in view are kept waving.</summary>
     private const int LongestStrip = 16;
 
@@ -23,9 +26,15 @@ internal static class Liquids
         foreach (var (start, length) in site.Room.Runs(Tile.Lava))
             Pour<Lava>(site, "hazards/lava", "hazards/lava-strip", start.X, length, ShapeLava);
         foreach (var (start, length) in site.Room.Runs(Tile.Pool))
-            Pour<Water>(site, "hazards/water", "hazards/pool-strip", start.X, length, ShapeWater);
+            Pour<Water>(site, "hazards/water", "hazards/pool-strip", start.X, length, ShapePool);
         if (site.Room.Theme.Flooded)
             Pour<Water>(site, "hazards/water", "hazards/water-strip", site.Room.Left, site.Room.Right - site.Room.Left, ShapeFlood);
+
+        void ShapePool(GameObject strip, Water2D surface, int width)
+        {
+            ShapeWater(strip, surface, width);
+            strip.RequireComponent<MeshRenderer>().Material.Texture = site.WorldPicture(PoolPicture);
+        }
 
         void ShapeFlood(GameObject strip, Water2D surface, int width)
         {
