@@ -1,13 +1,9 @@
 namespace Tavren.Desktop.Tests;
 
-/// <summary>A test of the published game, skipped unless PEMLO_EXECUTABLE names it.</summary>
-public sealed class PublishedFactAttribute : FactAttribute
+/// <summary>A test of the published game's folder, skipped unless PEMLO_EXECUTABLE names the game.</summary>
+public sealed class PublishedFactAttribute() : BuildFactAttribute(Variable, needsScreen: false)
 {
-    public PublishedFactAttribute()
-    {
-        if (Executable is null)
-            Skip = "Needs PEMLO_EXECUTABLE.";
-    }
+    private const string Variable = "PEMLO_EXECUTABLE";
 
-    public static string? Executable => Environment.GetEnvironmentVariable("PEMLO_EXECUTABLE");
+    public static string? Executable => Environment.GetEnvironmentVariable(Variable);
 }

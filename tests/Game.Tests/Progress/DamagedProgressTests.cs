@@ -15,16 +15,16 @@ public sealed class DamagedProgressTests : EngineTest
 
     /// <param name="damage">Where the record of a game in world 3 is damaged.</param>
     /// <param name="lastLevel">The level last asked for.</param>
-    /// <param name="kept">What the game goes on with: score, coins, lives, size, finished, reward taken and level.</param>
+    /// <param name="kept">What the game goes on with: check point, score, coins, lives, size, finished, reward taken and level.</param>
     [Theory]
-    [InlineData("cut in its name", "world3-2", "1200 7 3 Big True False world3-2")]
-    [InlineData("cut in its name", "MainMenu", "1200 7 3 Big True False world1-1")]
-    [InlineData("flipped in its version", "", "1200 7 3 Big True True world3-2")]
-    [InlineData("flipped in its name's length", "", "1200 7 3 Big True False world1-1")]
-    [InlineData("flipped in its name", "world3-2", "1200 7 3 Big True False world3-2")]
-    [InlineData("longer", "", "1200 7 3 Big True True world3-2")]
-    [InlineData("a number", "world3-2", "0 0 5 Small False False world3-2")]
-    [InlineData("random", "", "0 0 5 Small False False world1-1")]
+    [InlineData("cut in its name", "world3-2", "2 1200 7 3 Big True False world3-2")]
+    [InlineData("cut in its name", "MainMenu", "2 1200 7 3 Big True False world1-1")]
+    [InlineData("flipped in its version", "", "2 1200 7 3 Big True True world3-2")]
+    [InlineData("flipped in its name's length", "", "2 1200 7 3 Big True False world1-1")]
+    [InlineData("flipped in its name", "world3-2", "2 1200 7 3 Big True False world3-2")]
+    [InlineData("longer", "", "2 1200 7 3 Big True True world3-2")]
+    [InlineData("a number", "world3-2", "-1 0 0 5 Small False False world3-2")]
+    [InlineData("random", "", "-1 0 0 5 Small False False world1-1")]
     public void A_damaged_record_is_set_aside_whole_and_what_it_still_tells_is_kept(string damage, string lastLevel, string kept)
     {
         const string record = "02000000B0040000070000000300000001000000010108776F726C64332D320100000001";
@@ -48,7 +48,7 @@ public sealed class DamagedProgressTests : EngineTest
             var data = new SaveGameData();
             SaveGameManager.LoadData();
             PCSaveGame.LoadBinaryFromPrefs(data, "SDataKey");
-            Assert.Equal(kept, $"{data.Score} {data.Coins} {data.Lifes} {data.PlayerSize} {data.IsGameFinished} {data.SentIdea} {data.ContinueLevel}");
+            Assert.Equal(kept, $"{data.CheckPoint} {data.Score} {data.Coins} {data.Lifes} {data.PlayerSize} {data.IsGameFinished} {data.SentIdea} {data.ContinueLevel}");
         }
 
         Assert.Equal([stored], Directory.GetFiles(App.DataFolder, "*.damaged*").Select(File.ReadAllText));

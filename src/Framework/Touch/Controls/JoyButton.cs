@@ -20,32 +20,10 @@ public class JoyButton : JoyElement
     public event EventHandler? Pressed;
 
     /// <summary>It was let go in this frame. Becoming true raises <see cref="Released"/>.</summary>
-    public bool IsReleased
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            if (value)
-                OnReleased();
-        }
-    }
+    public bool IsReleased { get; set => Change(ref field, value, OnReleased); }
 
     /// <summary>It went down in this frame. Becoming true raises <see cref="Pressed"/>.</summary>
-    public bool IsPressed
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            if (value)
-                OnPressed();
-        }
-    }
+    public bool IsPressed { get; set => Change(ref field, value, OnPressed); }
 
     public bool IsDown { get; private set; }
 
@@ -77,6 +55,15 @@ public class JoyButton : JoyElement
         Touch?.Release(this);
         (Touch, LockTouch) = (null, false);
         base.OnDestroyed();
+    }
+
+    private static void Change(ref bool state, bool value, Action onBecomingTrue)
+    {
+        if (state == value)
+            return;
+        state = value;
+        if (value)
+            onBecomingTrue();
     }
 
     private TouchState? FindTouch(TouchPhase phase)

@@ -12,10 +12,13 @@ internal static partial class Libc
     public const int ReadOnly = 0;
 
     /// <summary>Opening a pipe returns at once instead of waiting for a writer.</summary>
-    public static int NonBlocking => OperatingSystem.IsLinux() ? 0x800 : 0x4;
+    public static int NonBlocking => IsApple ? 0x4 : 0x800;
 
     /// <summary>A program started meanwhile does not inherit the descriptor.</summary>
-    public static int CloseOnExec => OperatingSystem.IsLinux() ? 0x80000 : 0x1000000;
+    public static int CloseOnExec => IsApple ? 0x1000000 : 0x80000;
+
+    /// <summary>Apple's systems number the flags of their own; Linux and Android share theirs.</summary>
+    private static bool IsApple => OperatingSystem.IsMacOS() || OperatingSystem.IsIOS();
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     public static partial int Open(string path, int flags);
