@@ -88,6 +88,28 @@ public sealed class HazardTests : LevelTest
         StepUntil(() => Find<Octopus>().Transform.Y > 1, 2);
     }
 
+    [Theory]
+    [InlineData(',', "")]
+    [InlineData('~', "")]
+    [InlineData('~', "1: { Is: boss }")]
+    public void A_fall_into_a_pits_water_or_lava_splashes_once_where_he_went_in(char liquid, string boss)
+    {
+        var pit = new string(liquid, 6);
+        Play($"@.........{(boss == "" ? '.' : '1')}...\n###......#####\n###{pit}#####", boss, "castle");
+        Hero.Transform.Position = new Vector3(Hero.Transform.X + 4.3f, 2, 0);
+        var x = HeroAt.X;
+        var shown = new HashSet<SplashMove>();
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Step();
+            shown.UnionWith(Scenes.FindAll<SplashMove>().Where(splash => splash.GameObject.ActiveInHierarchy));
+        }
+
+        Assert.True(Hero.IsDead);
+        Assert.InRange(Assert.Single(shown).Transform.Parent!.Position.X, x - 0.2f, x + 0.2f);
+    }
+
     [Fact]
     public void A_splash_lifts_the_water_and_dies_away()
     {

@@ -52,8 +52,19 @@ internal static class Liquids
         for (var x = left; x < left + length; x += LongestStrip)
         {
             var width = Math.Min(LongestStrip, left + length - x);
-            shape(site.Place(stripTemplate, new Vector2(x + width / 2f, Room.Bottom - 1)), surface, width);
+            var strip = site.Place(stripTemplate, new Vector2(x + width / 2f, Room.Bottom - 1));
+            shape(strip, surface, width);
+            if (strip.GetComponentInChildren<PitSplash>() is { } splash)
+                Catch(splash, surface, width);
         }
+    }
+
+    /// <summary>A pit's liquid splashes wherever along it the hero falls in.</summary>
+    private static void Catch(PitSplash splash, Water2D surface, int width)
+    {
+        splash.Surface = surface;
+        var volume = splash.RequireComponent<BoxCollider>();
+        volume.Size = volume.Size with { X = width };
     }
 
     private static void ShapeWater(GameObject strip, Water2D surface, int width)
