@@ -47,7 +47,7 @@ public static class HallLines
 
     /// <summary>
     /// The layers of a backdrop lie where the camera's way has left them, so the other picture is slid sideways by up to half of
-    /// the widest repeat of a layer, and the best fit counts.
+    /// the halls' repeat, and the best fit counts.
     /// </summary>
     private static float ShareOf(bool[,] lines, bool[,] other)
     {
