@@ -7,6 +7,7 @@ const string Usage = """
     routes [LEVEL...]             replays the recorded routes
     solve LEVEL...                finds and records routes
     survey [LEVEL...]             measures levels along their routes, for their design
+    bosses [LEVEL...]             fights each castle's boss along its route, and by one plain running leap
     campaign                      plays the whole game
     monkey --frames N --seed S    plays at random
     bench [LEVEL...]              times the routes, in the window too where there is a display
@@ -24,6 +25,7 @@ try
         ["routes", .. var levels] => ForEach(levels, "finished", Replay.Run),
         ["solve", .. var levels and not []] => ForEach(levels, "solved", level => Console.WriteLine(Solver.Solve(level))),
         ["survey", .. var levels] => Tabulate(levels),
+        ["bosses", .. var levels] => Fight(levels.Length > 0 ? [.. levels.Distinct()] : BossFight.Castles),
         ["campaign"] => Say($"The campaign played {Campaign.Run()} levels, the ending and the level select"),
         ["monkey", "--frames", var frames, "--seed", var seed] => Romp(Number(frames), Seed(seed)),
         ["bench", .. var levels] => Measure(OrAll(levels)),
@@ -92,6 +94,20 @@ static int Tabulate(string[] levels)
 {
     var figures = new List<LevelFigures>();
     return ForEach(levels, "measured", level => figures.Add(Survey.Take(level)), () => FiguresTable.Write(figures, Console.Out));
+}
+
+/// <returns>Failure when a route loses its fight.</returns>
+static int Fight(string[] castles)
+{
+    var fights = new List<BossFight>();
+    foreach (var castle in castles)
+    {
+        fights.Add(BossFight.Play(castle));
+        Console.WriteLine(fights[^1]);
+    }
+
+    var status = fights.TrueForAll(fight => fight.RouteWins) ? 0 : 1;
+    return Say($"{fights.Count(fight => fight.NeedsTrick)} of {fights.Count} need their own trick", status);
 }
 
 static int Romp(int frames, ulong seed)
