@@ -13,6 +13,8 @@ const string Usage = """
     watch LEVEL                   plays a level's route in the window at the game's pace, then leaves the game to the keys
     shot SCENE FRAME OUT.png      draws one frame
     map LEVEL OUT.png             draws a whole level
+    backdrop LEVEL OUT.png        draws the sky and backdrops alone where the level's route ends
+    halls                         compares the castles' backdrops by their lines, which no two may mostly share
     fuzz GAME --seed S --starts N [--from F]
                                   starts a published game N times, each with a content file damaged, and sorts how each ended
     """;
@@ -32,6 +34,8 @@ try
         ["watch", var level] => Show(level),
         ["shot", var scene, var frame, var path] => Save(Shot.Take(scene, Number(frame)), path),
         ["map", var level, var path] => Save(Map.Draw(level), path),
+        ["backdrop", var level, var path] => Save(Backdrop.Draw(level), path),
+        ["halls"] => CompareHalls(),
         ["fuzz", var game, "--seed", var seed, "--starts", var starts] => Fuzz(game, Seed(seed), 0, Number(starts)),
         ["fuzz", var game, "--seed", var seed, "--starts", var starts, "--from", var first] =>
             Fuzz(game, Seed(seed), Number(first), Number(starts)),
@@ -124,6 +128,12 @@ static Figure[] MeasureWindow(string[] levels)
         Console.WriteLine($"The window's figures are left out: {exception.Message}");
         return [];
     }
+}
+
+static int CompareHalls()
+{
+    var (alike, castles) = (HallLines.Run(Console.Out), HallLines.Castles.Count());
+    return Say($"{alike} of {castles * (castles - 1) / 2} pairs of halls share most of their lines", alike == 0 ? 0 : 1);
 }
 
 static int Show(string level)

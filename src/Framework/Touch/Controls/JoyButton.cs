@@ -19,11 +19,33 @@ public class JoyButton : JoyElement
 
     public event EventHandler? Pressed;
 
-    /// <summary>It was let go in this frame.</summary>
-    public bool IsReleased { get; private set; }
+    /// <summary>It was let go in this frame. Becoming true raises <see cref="Released"/>.</summary>
+    public bool IsReleased
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (value)
+                OnReleased();
+        }
+    }
 
-    /// <summary>It went down in this frame.</summary>
-    public bool IsPressed { get; private set; }
+    /// <summary>It went down in this frame. Becoming true raises <see cref="Pressed"/>.</summary>
+    public bool IsPressed
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (value)
+                OnPressed();
+        }
+    }
 
     public bool IsDown { get; private set; }
 
@@ -75,8 +97,8 @@ public class JoyButton : JoyElement
     {
         if (LockTouch)
             touch.Lock(this);
-        (Touch, IsPressed, IsDown) = (touch, true, true);
-        OnPressed();
+        (Touch, IsDown) = (touch, true);
+        IsPressed = true;
     }
 
     private void LetGo(TouchState touch)
@@ -84,7 +106,7 @@ public class JoyButton : JoyElement
         touch.Release(this);
         if (UseTouch)
             touch.Use();
-        (Touch, IsDown, IsReleased) = (null, false, true);
-        OnReleased();
+        (Touch, IsDown) = (null, false);
+        IsReleased = true;
     }
 }

@@ -12,6 +12,8 @@ public abstract class ShelledEnemy : Enemy
             return;
 
         base.OnDie(scoreFactor);
+
+        // As every dead enemy, the corpse falls in front of the level: at the enemy's own depth it would sink out of sight in the ground.
         Effect.Spawn(DeadTemplate, Transform.Position with { Z = DeadDepth })?.RequireComponent<Kill>().Die();
         DestroySelf();
     }
