@@ -11,8 +11,17 @@ public sealed class TextScreen : Component
 
     public GuiStyle Style = new();
 
+    /// <summary>Whether the main menu's notice of a level that could not be opened takes the place of the first text.</summary>
+    public bool TakesNotice;
+
     protected override void OnFirstFrame()
     {
+        if (TakesNotice && Data is [var first, ..] && MainMenuComtroller.Notice is { } file)
+        {
+            Data = [new TextScreenData { Text = Captions.LevelUnreadable, Unshaped = file, Position = first.Position }];
+            MainMenuComtroller.Notice = null;
+        }
+
         foreach (var entry in Data)
             entry.TranslatedText = entry.Unshaped is "" ? PersianText.Convert(entry.Text) : $"{entry.Unshaped} {PersianText.Convert(entry.Text)}";
     }
