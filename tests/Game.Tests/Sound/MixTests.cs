@@ -65,12 +65,12 @@ public sealed class MixTests(ITestOutputHelper output) : LevelTest
         ["boss-fall"] = clip => Boss(boss => boss.Fall = clip, boss => boss.PlayFall()),
     };
 
-    /// <summary>The effects that are heard where no theme plays, or under a cue that is measured.</summary>
+    /// <summary>The effects that are heard where no theme plays, under a cue that is measured, or as the water's own sound.</summary>
     private static readonly string[] _HeardApart =
     [
         "pause", // the game and its music are paused
-        "score-all", "firework", // after the flag's jingle
-        "key", "bridge-fall", // once the boss's bridge gives way, which ends the music
+        "score-all", "firework", // at the flag and the ending, where a jingle plays and no theme
+        "key", "bridge-fall", // from the taking of the key on, which ends the music
         "fireball-burst", // under the knock on the wall that it strikes
         "splash", // the water, where a fish leaps in or out
     ];
