@@ -88,9 +88,11 @@ public sealed class MixTests(ITestOutputHelper output) : LevelTest
 
     private static MusicPlayer Music => MusicPlayer.Instance!;
 
+    /// <summary>Every theme and its fast twin, and the two jingles that sound while the hero plays on: the hurry and the boss's entry.</summary>
     private static IEnumerable<string> Themes => Directory.GetFiles(ContentFolder.Shipped.PathOf("baked/sound/music"), "*-fast.clip")
         .Select(file => Path.GetFileNameWithoutExtension(file)[..^"-fast".Length])
-        .SelectMany(theme => new[] { theme, theme + "-fast" });
+        .SelectMany(theme => new[] { theme, theme + "-fast" })
+        .Concat(["hurry", "boss-intro"]);
 
     [Theory]
     [MemberData(nameof(Cues))]
