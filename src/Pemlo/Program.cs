@@ -21,15 +21,29 @@ try
     // With no address to post to, it only keeps the log of the last run in the data folder.
     new GameObject("Log").AddComponent<AndroidLogger>();
     engine.SceneChanging += scene => Log.Info($"Scene: {scene}");
-    window.SetIcon(engine.Content.Load<Texture>("ui/icon"));
-    engine.LoadScene(PemloGame.FirstScene);
-    window.Run(engine);
-    return 0;
+    return Play(window, engine);
 }
 catch (Exception exception) when (exception is DesktopException or ContentException)
 {
     Report(exception.Message);
     return 1;
+}
+
+// A content file that the game cannot do without ends it, and the log of the run says which.
+static int Play(GameWindow window, Engine engine)
+{
+    try
+    {
+        window.SetIcon(engine.Content.Load<Texture>("ui/icon"));
+        engine.LoadScene(PemloGame.FirstScene);
+        window.Run(engine);
+        return 0;
+    }
+    catch (ContentException fault)
+    {
+        Log.Error(fault.Message);
+        return 1;
+    }
 }
 
 static void Report(string message)

@@ -16,6 +16,10 @@ public sealed class Engine : IDisposable
     [ThreadStatic]
     private static Engine? _Stepping;
 
+    /// <summary>The most different exceptions that the log tells.</summary>
+    private const int MostFaults = 1000;
+
+    private readonly HashSet<string> _Faults = [];
     private bool _IsDisposed;
 
     public Engine(EngineOptions options)
@@ -188,7 +192,17 @@ public sealed class Engine : IDisposable
             _Current.Value = this;
     }
 
-    internal static void Write(LogEntry entry) => Running?.Logged?.Invoke(entry);
+    internal static void Write(LogEntry entry)
+    {
+        if (Running is { } engine && (entry.Kind != LogKind.Exception || engine.IsNewFault(entry)))
+            engine.Logged?.Invoke(entry);
+    }
+
+    /// <summary>
+    /// An exception that a hook throws every frame is told once, where it was thrown and with what; so many different ones that they
+    /// would fill memory are told no more.
+    /// </summary>
+    private bool IsNewFault(LogEntry entry) => _Faults.Count < MostFaults && _Faults.Add(entry.ToString());
 
     /// <summary>Builds a scene behind the running one, and has the host upload the atlas pages that it opened.</summary>
     internal void Prepare(ScenePlan plan)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tavren.Desktop.Tests;
 
 /// <summary>The executable where it cannot do what it would: write, or open a window.</summary>
@@ -19,6 +21,23 @@ public sealed class ExecutableFaultTests : IDisposable
         screen.SendUntil("key Escape sleep 0.2", () => game.HasExited);
 
         Assert.Equal(0, game.AwaitExit());
+    }
+
+    [WindowFact]
+    public void A_pipe_in_place_of_the_preferences_is_refused_set_aside_and_the_game_starts_anew()
+    {
+        var preferences = Path.Combine(Directory.CreateDirectory(Path.Combine(_UserData.FullName, "Pemlo")).FullName, "preferences.json");
+        Process.Start("mkfifo", [preferences])!.WaitForExit();
+        using var screen = new VirtualScreen();
+        using var game = new RunningGame(screen.Display, _UserData.FullName);
+
+        game.AwaitScene("MainMenu");
+        screen.Focus("Pemlo");
+        screen.SendUntil("key Escape sleep 0.2", () => game.HasExited);
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Contains($"'{preferences}' is not a plain file, and was not read.", game.Log, StringComparison.Ordinal);
+        Assert.True(File.Exists(preferences + ".damaged1") && File.Exists(preferences), game.Log);
     }
 
     [WindowFact]

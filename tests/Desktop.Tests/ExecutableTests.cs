@@ -32,6 +32,10 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(0, again.AwaitExit());
     }
 
+    [PublishedFact]
+    public void The_published_folder_holds_only_what_a_player_runs() =>
+        Assert.Empty(PublishedFolder.DebuggingFilesBeside(PublishedFactAttribute.Executable!));
+
     private RunningGame StartAtMenu(VirtualScreen screen)
     {
         var game = new RunningGame(screen.Display, _UserData.FullName);

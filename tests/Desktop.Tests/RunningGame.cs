@@ -31,6 +31,11 @@ internal sealed class RunningGame : IDisposable
         ["wine", executable],
         new() { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["WINEPREFIX"] = prefix, ["WINEDEBUG"] = "-all" });
 
+    /// <summary>The Linux Arm build under the user-mode emulator, which finds the Arm libraries where the system keeps them.</summary>
+    public static RunningGame UnderEmulator(string display, string executable, string userData) => new(
+        ["qemu-aarch64-static", executable],
+        new() { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["XDG_DATA_HOME"] = userData });
+
     public string Log => string.Join('\n', _Log);
 
     public bool HasExited => _Process.HasExited;

@@ -1,15 +1,9 @@
 namespace Tavren.Desktop.Tests;
 
 /// <summary>A test of the Windows build under Wine, skipped unless PEMLO_WINDOWS_EXECUTABLE names the build.</summary>
-public sealed class WindowsBuildFactAttribute : FactAttribute
+public sealed class WindowsBuildFactAttribute() : BuildFactAttribute(Variable)
 {
-    public WindowsBuildFactAttribute()
-    {
-        if (Executable is null)
-            Skip = "Needs PEMLO_WINDOWS_EXECUTABLE.";
-        else if (new WindowFactAttribute().Skip is { } missing)
-            Skip = missing;
-    }
+    private const string Variable = "PEMLO_WINDOWS_EXECUTABLE";
 
-    public static string? Executable => Environment.GetEnvironmentVariable("PEMLO_WINDOWS_EXECUTABLE");
+    public static string? Executable => Environment.GetEnvironmentVariable(Variable);
 }

@@ -35,6 +35,10 @@ public sealed class WindowsBuildTests : IDisposable
         Assert.DoesNotContain("Exception", game.Log, StringComparison.Ordinal);
     }
 
+    [WindowsBuildFact]
+    public void The_published_folder_holds_only_what_a_player_runs() =>
+        Assert.Empty(PublishedFolder.DebuggingFilesBeside(WindowsBuildFactAttribute.Executable!));
+
     /// <summary>
     /// The first start in a new prefix builds it, which takes far longer than the game's own start. A prefix built without a display
     /// cannot open windows later.

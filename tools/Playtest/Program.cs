@@ -14,6 +14,10 @@ const string Usage = """
     watch LEVEL                   plays a level's route in the window at the game's pace, then leaves the game to the keys
     shot SCENE FRAME OUT.png      draws one frame
     map LEVEL OUT.png             draws a whole level
+    backdrop LEVEL OUT.png        draws the sky and backdrops alone where the level's route ends
+    halls                         compares the castles' backdrops by their lines, which no two may mostly share
+    fuzz GAME --seed S --starts N [--from F]
+                                  starts a published game N times, each with a content file damaged, and sorts how each ended
     """;
 
 try
@@ -32,6 +36,11 @@ try
         ["watch", var level] => Show(level),
         ["shot", var scene, var frame, var path] => Save(Shot.Take(scene, Number(frame)), path),
         ["map", var level, var path] => Save(Map.Draw(level), path),
+        ["backdrop", var level, var path] => Save(Backdrop.Draw(level), path),
+        ["halls"] => CompareHalls(),
+        ["fuzz", var game, "--seed", var seed, "--starts", var starts] => Fuzz(game, Seed(seed), 0, Number(starts)),
+        ["fuzz", var game, "--seed", var seed, "--starts", var starts, "--from", var first] =>
+            Fuzz(game, Seed(seed), Number(first), Number(starts)),
         _ => Say(Usage, status: 2),
     };
 }
@@ -137,6 +146,12 @@ static Figure[] MeasureWindow(string[] levels)
     }
 }
 
+static int CompareHalls()
+{
+    var (alike, castles) = (HallLines.Run(Console.Out), HallLines.Castles.Count());
+    return Say($"{alike} of {castles * (castles - 1) / 2} pairs of halls share most of their lines", alike == 0 ? 0 : 1);
+}
+
 static int Show(string level)
 {
     try
@@ -148,6 +163,23 @@ static int Show(string level)
     {
         return Say(exception.Message, status: 1);
     }
+}
+
+/// <summary>Prints each start that went wrong as it ends, with the way to play it again, and then a tally of them all.</summary>
+static int Fuzz(string game, ulong seed, int first, int count)
+{
+    const int workers = 4;
+    var starts = new List<ContentFuzz.Start>();
+    new ContentFuzz(Path.GetFullPath(game), seed).Run(first, count, workers, start =>
+    {
+        starts.Add(start);
+        Console.WriteLine(start.IsSound ? start.ToString() : $"{start}\n    again: fuzz {game} --seed {seed} --starts 1 --from {start.Number}");
+    });
+
+    foreach (var group in starts.GroupBy(start => start.Outcome).OrderBy(group => group.Key))
+        Console.WriteLine($"{group.Key}: {group.Count()}");
+    var sound = starts.Count(start => start.IsSound);
+    return Say($"{sound} of {starts.Count} starts reached the main menu or were refused with the damaged file's name", sound == starts.Count ? 0 : 1);
 }
 
 static int Save(Texture picture, string path)

@@ -68,7 +68,7 @@ public class ScreenShot : DynamicBehaviour
         var path = GetNewFilePath(_RenderTexture.Width, _RenderTexture.Height);
         try
         {
-            SafeFile.Write(path, Jpg ? _RenderTexture.EncodeJpeg() : _RenderTexture.EncodePng());
+            SafeFile.Write(path, Jpg ? _RenderTexture.EncodeJpeg() : _RenderTexture.EncodePng(withAlpha: false));
             LastShotFileName = path;
             return true;
         }

@@ -72,8 +72,9 @@ public class DamageTrigger : Trigger
         var amount = Damage;
         if (DecreaseByDistance)
         {
-            amount *= 1 - Maths.InverseLerp(
-                0, Range, Vector3.Distance(Transform.Position, victim.Collider.Bounds.ClosestPoint(Transform.Position)));
+            // A range of 0 or less reaches nothing, so the falloff leaves no damage anywhere.
+            var distance = Vector3.Distance(Transform.Position, victim.Collider.Bounds.ClosestPoint(Transform.Position));
+            amount *= Range > 0 ? 1 - MathF.Min(Range, distance) / Range : 0;
         }
 
         victim.Events.RaiseDamage(this, new DamageEventArgs(amount) { UserData = UserData, DamageType = DamageType, Tag = Tag });

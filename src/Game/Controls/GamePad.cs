@@ -70,11 +70,12 @@ public sealed partial class GamePad : DynamicBehaviour
         {
             var rects = new InputRects();
             PCSaveGame.LoadBinaryFromPrefs(rects, RectsKey);
-            return rects.IsUsable ? rects : null;
+            return rects.IsUsable ? rects : throw new InvalidDataException("A control has no place or no size.");
         }
         catch (Exception exception)
         {
             Log.Warning($"The stored layout of the pad is damaged: {exception.Message}");
+            Preferences.SetAside(RectsKey);
             return null;
         }
     }

@@ -113,4 +113,10 @@ public sealed partial class Player
     private void SetPipe(int pipe) => Small.Animator.Pipe.Value = Big.Animator.Pipe.Value = pipe;
 
     private void SetSwim() => Small.Animator.Swim.Value = Big.Animator.Swim.Value = Swim;
+
+    private void SetFire()
+    {
+        foreach (var body in _Bodies)
+            body.Animator.Fire.Set();
+    }
 }

@@ -58,7 +58,8 @@ public sealed partial class Player
 
         _Vertical.Bump(BumpGravity, BumpTime);
         AbortJump();
-        // A swimmer still drifts up after his stroke, and a ceiling stops him then too, but only the stroke strikes a box.
+        // A swimmer still drifts up after his stroke, and a ceiling met then bumps him down as on land, for which the water rooms
+        // are laid out: held there instead, he drifts into what they keep above him. Only the stroke strikes a box.
         if (other.Tag == GameTags.QBox && _QBoxActTW.IsOver && (!Swim || IsSwimming))
         {
             _QBoxActTW.Begin(BoxInterval);

@@ -94,7 +94,7 @@ public sealed partial class Player
     private void Walk(float stick)
     {
         if (CanFire && GameInput.Fire)
-            Animator.Fire.Set();
+            SetFire();
 
         if (Swim || !GameInput.Run || MathF.Abs(_Horizontal.Current) <= LeastRunSpeed)
             _RunDelayTW.End();

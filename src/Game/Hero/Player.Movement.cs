@@ -7,6 +7,10 @@ public sealed partial class Player
     /// <summary>How far below his feet the ground still carries him.</summary>
     private const float GroundReach = 0.1f;
     private const float CoinReach = 0.2f;
+
+    /// <summary>How far above his head the rays for the ground, coins and lifts start.</summary>
+    private const float GroundProbeLift = 0.05f;
+    private const float ProbeLift = 0.1f;
     private const float RoofProbeLift = 0.2f;
 
     private Vector3 _PrePosition;
@@ -59,8 +63,7 @@ public sealed partial class Player
         _Vertical.EndBump();
         if (_Jump.HasEnded)
             EndRise();
-        if (!IsJumping)
-            RestoreLayers();
+        RestoreLayers();
     }
 
     private bool CheckIsGrounded()
@@ -69,21 +72,20 @@ public sealed partial class Player
             return false;
         if (_Carrier.IsBearing)
             return true;
-        if (ProbeDown(GroundReach, Layers.WallAndGround) is null)
+        if (ProbeDown(GroundProbeLift, GroundReach, Layers.WallAndGround) is null)
             return false;
 
         ResetCombo();
         return true;
     }
 
-    private bool IsOnCoin() => ProbeDown(CoinReach, Layers.Score)?.GetComponent<Coin>() is not null;
+    private bool IsOnCoin() => ProbeDown(ProbeLift, CoinReach, Layers.Score)?.GetComponent<Coin>() is not null;
 
-    private LiftStep? IsOnLiftStep() => ProbeDown(GroundReach, Layers.GroundLift)?.GetComponent<LiftStep>();
+    private LiftStep? IsOnLiftStep() => ProbeDown(ProbeLift, GroundReach, Layers.GroundLift)?.GetComponent<LiftStep>();
 
-    /// <summary>Looks from the top of his head down to a little below his feet.</summary>
-    private Collider? ProbeDown(float reach, int mask)
+    /// <summary>Looks from a little above his head down to a little below his feet.</summary>
+    private Collider? ProbeDown(float aboveHead, float reach, int mask)
     {
-        const float aboveHead = 0.05f;
         var ray = new Ray(Transform.Position + Vector3.Up * (Height + aboveHead), Vector3.Down);
         return Physics.Raycast(ray, out var hit, Height + aboveHead + reach, mask) ? hit.Collider : null;
     }

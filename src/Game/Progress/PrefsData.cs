@@ -29,15 +29,15 @@ public static class PrefsData
     /// <summary>The level that the loading screen loads; the first one when what is stored names no level.</summary>
     public static string NextLevel
     {
-        get
-        {
-            var name = Preferences.GetString(NextLevelKey).Replace('_', '-');
-            return SaveGameManager.IsMainLevel(name) ? name : SaveGameManager.FirstLevel;
-        }
+        get => StoredLevel ?? SaveGameManager.FirstLevel;
         set
         {
             Preferences.SetString(NextLevelKey, value?.Replace('_', '-') ?? "");
             Preferences.Flush();
         }
     }
+
+    /// <summary>The level last asked for, when it is one of the game's levels: the progress record names the same one.</summary>
+    public static string? StoredLevel =>
+        Preferences.GetString(NextLevelKey).Replace('_', '-') is var name && SaveGameManager.IsMainLevel(name) ? name : null;
 }

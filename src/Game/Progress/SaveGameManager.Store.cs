@@ -22,7 +22,8 @@ public static partial class SaveGameManager
     }
 
     /// <summary>
-    /// Reads the stored record unless this scene has done so. One that is damaged or of another version starts a new game.
+    /// Reads the stored record unless this scene has done so. One that cannot be read is set aside, and what it still tells is
+    /// stored at once in its place; with nothing to tell, the game starts anew.
     /// </summary>
     public static void LoadData()
     {
@@ -30,16 +31,17 @@ public static partial class SaveGameManager
         if (run.Data is not null)
             return;
 
-        var data = run.Data = ReadStored() is { Version: Version } stored ? stored : CreateDefault();
+        var (data, isSalvaged) = ReadStored();
+        run.Data = data;
         data.Score = run.Score = Math.Clamp(data.Score, 0, HighestStoredScore);
         data.Coins = run.Coins = Math.Clamp(data.Coins, 0, CoinsPerLife - 1);
         data.Lifes = Math.Max(data.Lifes, 0);
         if (!Enum.IsDefined(data.PlayerSize))
             data.PlayerSize = PlayerSize.Small;
-        if (!IsMainLevel(data.ContinueLevel))
-            data.ContinueLevel = FirstLevel;
         run.Enemies = 0;
         run.LifeScore = run.Score % ExtraLifeScore;
+        if (isSalvaged)
+            SaveData();
     }
 
     public static void SaveData()
@@ -57,22 +59,39 @@ public static partial class SaveGameManager
     private static SaveGameData CreateDefault() =>
         new() { CheckPoint = NoCheckPoint, Lifes = StartLifes, ContinueLevel = FirstLevel, Version = Version };
 
-    private static SaveGameData? ReadStored()
+    private static (SaveGameData Data, bool IsSalvaged) ReadStored()
     {
         if (!Preferences.HasKey(SaveDataKey))
-            return null;
+            return (CreateDefault(), false);
 
+        var hex = Preferences.GetString(SaveDataKey);
         try
         {
-            var data = SaveGameData.CreateSaveGameData();
-            PCSaveGame.LoadBinaryFromPrefs(data, SaveDataKey, null);
-            return data;
+            return (ReadWhole(hex), false);
         }
-        catch (Exception)
+        catch (Exception exception)
         {
             // Whatever is wrong with the record, the game must still start.
-            return null;
+            Log.Warning($"The stored progress is damaged: {exception.Message}");
+            Preferences.SetAside(SaveDataKey);
+            return (Salvage(hex), true);
         }
+    }
+
+    /// <summary>A record that is exactly what this version of the game writes.</summary>
+    private static SaveGameData ReadWhole(string hex)
+    {
+        var data = SaveGameData.CreateSaveGameData();
+        var bytes = new MemoryStream(SaveUtil.ConvertStringToBytes(hex), writable: false);
+        using var stream = new PCBinaryLoadStream(bytes);
+        PCSaveGame.LoadFromStream(data, stream);
+        if (data.Version != Version)
+            throw new InvalidDataException($"Its version is {data.Version}, not {Version}.");
+        if (!IsMainLevel(data.ContinueLevel))
+            throw new InvalidDataException($"It names no level but '{data.ContinueLevel}'.");
+        if (bytes.Position != bytes.Length)
+            throw new InvalidDataException($"It has {bytes.Length - bytes.Position} bytes more than a record.");
+        return data;
     }
 
     private sealed class RunState

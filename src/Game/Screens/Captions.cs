@@ -67,6 +67,9 @@ public static class Captions
     /// <summary>کلید پرش را نگه دار تا بلندتر بپری</summary>
     public const string JumpHint = ";gdn \\va vh k'i nhv jh fgknjv f\\vd";
 
+    /// <summary>این مرحله باز نشد: (the file at fault follows, as it is spelt)</summary>
+    public const string LevelUnreadable = "hdk lvpgi fhc kan:";
+
     /// <summary>The lines of the question before a new game, from the top.</summary>
     public static IReadOnlyList<string> NewGameQuestion { get; } =
     [

@@ -28,6 +28,8 @@ public sealed class GameOver : DynamicBehaviour
 
     public Frame Frame { get; } = new("Frame");
 
+    public Image ImgPemlo { get; private set; } = null!;
+
     public Button BtnRestart { get; private set; } = null!;
 
     public Button BtnContinue { get; private set; } = null!;
@@ -81,7 +83,7 @@ public sealed class GameOver : DynamicBehaviour
         grid.RowDefinitions.Add(Pixels(10), Stars(1), Stars(1), Stars(1), Pixels(10));
         grid.ColumnDefinitions.Add(Pixels(10), Stars(4), Stars(1), Stars(1), Pixels(10));
         grid.Add(new Label { Text = PersianText.Convert(Captions.GameOver), Style = Style }, 1, 2, columnSpan: 2);
-        grid.Add(new Image { Texture = SadPemlol }, 1, 1, rowSpan: 3);
+        ImgPemlo = grid.Add(new Image { Texture = SadPemlol }, 1, 1, rowSpan: 3);
 
         const string caption = $"{Captions.RestartBottom}\n{Captions.RestartTop}";
         BtnRestart = grid.Add(ScreenParts.TextButton(caption, () => Leave(continueGame: false), ButtonStyle), 3, 2, columnSpan: 2);

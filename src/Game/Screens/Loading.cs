@@ -55,7 +55,11 @@ public sealed class Loading : DynamicBehaviour
         }
 
         _CheckLives = false;
-        if (_LoadDelayTW.IsEnabledAndOver)
+        if (_Load?.Fault is { } fault)
+        {
+            ReturnToMenu(fault);
+        }
+        else if (_LoadDelayTW.IsEnabledAndOver)
         {
             _LoadDelayTW.End();
             _Load = Scenes.LoadInBackground(PrefsData.NextLevel);
@@ -98,6 +102,14 @@ public sealed class Loading : DynamicBehaviour
         middle.Add(new Label { Text = "×", Style = _LifeStyle }, 2, 1);
         middle.Add(new Label { Text = PersianText.Convert($"{SaveGameManager.Lifes}"), Style = _LifeStyle }, 2, 2);
         grid.Add(new Label { Text = GetRandomHint(), Style = HintStyle, Margin = new Thickness(0, 0, 0, 8) }, 2, 0, columnSpan: 3);
+    }
+
+    /// <summary>A level that cannot be read or built leaves the progress as it was, and the main menu says which file is at fault.</summary>
+    private static void ReturnToMenu(ContentException fault)
+    {
+        Log.Error(fault.Message);
+        MainMenuComtroller.Notice = fault.File;
+        Scenes.Load(LevelLoader.MainMenu);
     }
 
     private void FadeIntoLevel(SceneLoad load)

@@ -4,7 +4,7 @@ using Tavren.Framework.UI;
 internal static class ScreenParts
 {
     /// <summary>Covers the whole grid with a picture, which is as opaque as <paramref name="alpha"/> says.</summary>
-    public static void AddBackdrop(this Grid grid, Texture? picture, float alpha) => grid.Add(
+    public static Image AddBackdrop(this Grid grid, Texture? picture, float alpha) => grid.Add(
         new Image { Texture = picture, Scale = ScaleMode.StretchToFill, TintColor = Color.White.Faded(alpha) },
         rowSpan: grid.RowDefinitions.Count,
         columnSpan: grid.ColumnDefinitions.Count);

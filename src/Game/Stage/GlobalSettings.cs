@@ -44,7 +44,7 @@ public sealed class GlobalSettings : Global
         base.OnDestroyed();
     }
 
-    /// <summary>Damaged settings give way to the defaults, which the next change stores over them.</summary>
+    /// <summary>Damaged settings are set aside and give way to the defaults.</summary>
     private void LoadStoredSettings()
     {
         try
@@ -54,6 +54,7 @@ public sealed class GlobalSettings : Global
         catch (Exception exception)
         {
             Log.Warning($"The stored settings are damaged: {exception.Message}");
+            Preferences.SetAside(SettingsKey);
             Settings.SetDefaultAudioSettings();
             Settings.SetDefaultQualitySettings();
             Settings.SetDefaultInputSettings();

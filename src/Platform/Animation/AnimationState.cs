@@ -6,7 +6,7 @@ public sealed class AnimationState
     private float _Target;
     private float _FadeRate;
 
-    internal AnimationState(AnimationClip clip) => (Clip, WrapMode) = (clip, clip.Loops ? WrapMode.Loop : WrapMode.Clamp);
+    internal AnimationState(AnimationClip clip) => (Clip, WrapMode) = (clip, clip.Loops ? WrapMode.Loop : WrapMode.ClampForever);
 
     public float Length => Clip.Length;
 
@@ -17,7 +17,7 @@ public sealed class AnimationState
 
     public AnimationBlendMode BlendMode { get; set; }
 
-    /// <summary>With <see cref="WrapMode.Clamp"/> it plays once and holds its last pose.</summary>
+    /// <summary>With <see cref="WrapMode.ClampForever"/> it plays once and holds its last pose.</summary>
     public WrapMode WrapMode { get; set; }
 
     public float Time { get; set; }

@@ -22,7 +22,7 @@ internal sealed class AnimatorReader(ContentLibrary content)
             _Controller.Clips[name] = ReadClip(clip);
         foreach (var (name, layer) in Merge("Layers"))
             _Controller.Layers.Add(ReadLayer(name, layer));
-        return _Controller;
+        return _Controller.Layers.Count > 0 ? _Controller : throw document.Error("an animator has at least one layer");
     }
 
     /// <summary>A misspelt name would otherwise only be found when its event fired, and then call nothing.</summary>

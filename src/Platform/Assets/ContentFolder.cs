@@ -20,7 +20,7 @@ public sealed class ContentFolder(string root)
     /// <summary>The YAML document at a path such as "templates/hero", or null when there is none.</summary>
     public ContentNode? Read(string name) =>
         _Documents.GetOrAdd(name, _ => PathOf(name + Extension) is var path && File.Exists(path)
-            ? ContentNode.Parse(File.ReadAllText(path), $"content/{name}{Extension}")
+            ? ContentNode.Parse(ContentFile.ReadAllText(path), $"content/{name}{Extension}")
             : null);
 
     /// <summary>Supplies a document from memory, in place of any file of that name.</summary>

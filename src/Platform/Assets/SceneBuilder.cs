@@ -34,6 +34,7 @@ public sealed class SceneBuilder
         if (description["Extends"] is { } template)
             ApplyBase(target, template);
 
+        target.Description = description;
         target.Name = description["Name"]?.Text ?? target.Name;
         target.Tag = string.Intern(description["Tag"]?.Text ?? target.Tag);
         target.Layer = description["Layer"]?.AsInt() ?? target.Layer;
@@ -76,6 +77,14 @@ public sealed class SceneBuilder
     {
         foreach (var (component, fields) in _Unbound)
             new ValueReader(Content, component.GameObject).Fill(component, fields);
+
+        // A template's fields may yet be set by the scene that places it.
+        for (var i = _Unbound.Count - 1; i >= 0 && !_IsTemplate; i--)
+        {
+            if (_Unbound[i] is (ICheckedComponent component, var fields) && component.FindFault() is { } fault)
+                throw fields.Error(fault);
+        }
+
         _Unbound.Clear();
     }
 

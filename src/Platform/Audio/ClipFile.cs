@@ -89,10 +89,19 @@ internal sealed class ClipFile
 
     public int Packets => _Offsets.Length - 1;
 
-    /// <exception cref="InvalidDataException">The file is not a whole baked clip.</exception>
+    /// <exception cref="ContentException">The file cannot be read, or is not a whole baked clip.</exception>
     public static ClipFile Read(string path)
     {
-        var handle = File.OpenHandle(path, share: FileShare.ReadWrite | FileShare.Delete);
+        SafeFileHandle handle;
+        try
+        {
+            handle = File.OpenHandle(path, share: FileShare.ReadWrite | FileShare.Delete);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw ContentFile.Unreadable(path, exception);
+        }
+
         try
         {
             var file = new ClipFile(handle, path);
@@ -188,7 +197,7 @@ internal sealed class ClipFile
         return share * share * (3 - 2 * share);
     }
 
-    private InvalidDataException Damaged() => new($"{_Path} is not a whole baked clip.");
+    private ContentException Damaged() => new(_Path, "the clip is damaged or cut short");
 }
 
 /// <summary>A run of whole packets of one clip, read from its file together.</summary>

@@ -53,6 +53,9 @@ public static class Input
     /// </summary>
     public static bool WasMenuPressed(Key key) => MenuKeys.Covers(key) ? State.MenuKeys.WasPressed(key) : WasPressed(key);
 
+    /// <summary>Whether a menu takes the key as held: by itself, or by what stands in for it.</summary>
+    public static bool IsMenuHeld(Key key) => MenuKeys.Covers(key) ? State.MenuKeys.IsHeld(State, key) : IsHeld(key);
+
     /// <summary>The key of a mouse button: 0 left, 1 right, 2 middle.</summary>
     public static Key MouseButton(int index) => index is >= 0 and <= 2 ? Key.Mouse0 + index : Key.None;
 

@@ -108,7 +108,8 @@ internal sealed class MenuKeys
             : stick.Y > 0 ? Key.UpArrow : Key.DownArrow;
     }
 
-    private bool IsHeld(InputState state, Key key)
+    /// <summary>Whether the key, one that stands in for it, or the stick, holds it down.</summary>
+    public bool IsHeld(InputState state, Key key)
     {
         if (_Stick == key)
             return true;

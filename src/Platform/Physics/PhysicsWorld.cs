@@ -24,7 +24,9 @@ internal sealed partial class PhysicsWorld(ContentFolder content)
     public static PhysicsWorld Current => Engine.Current.PhysicsWorld;
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
-    public LayerMatrix Layers { get; } = new(content.Read("data/physics"));
+
+    /// <summary>Read when first needed, so that a fault in its file comes while the game has its log, and is told there.</summary>
+    public LayerMatrix Layers => field ??= new(content.Read("data/physics"));
 
     public Proxy Add(Collider collider)
     {

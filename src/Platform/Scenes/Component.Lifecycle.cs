@@ -112,7 +112,7 @@ public abstract partial class Component
                 case Hook.OnGuiPass: OnGuiPass(); break;
             }
         }
-        catch (Exception exception)
+        catch (Exception exception) when (IsOwnFault(exception))
         {
             Log.Exception(exception, this);
         }
@@ -129,7 +129,7 @@ public abstract partial class Component
         {
             hook(this, argument);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (IsOwnFault(exception))
         {
             Log.Exception(exception, this);
         }
@@ -159,9 +159,15 @@ public abstract partial class Component
         {
             hook(this);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (IsOwnFault(exception))
         {
             Log.Exception(exception, this);
         }
     }
+
+    /// <summary>
+    /// A hook's fault is logged and play goes on; a fault in the content is none of the component's, and leaves the frame for the one
+    /// who asked for that content, or else the host, to report.
+    /// </summary>
+    internal static bool IsOwnFault(Exception exception) => exception is not ContentException;
 }

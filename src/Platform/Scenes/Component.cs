@@ -48,6 +48,9 @@ public abstract partial class Component : EngineObject
     public T RequireComponent<T>()
         where T : class => GameObject.RequireComponent<T>();
 
+    public T RequireComponentInChildren<T>()
+        where T : class => GameObject.RequireComponentInChildren<T>();
+
     public T? GetComponentInChildren<T>(bool includeInactive = false)
         where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
 

@@ -38,9 +38,13 @@ public sealed partial class GameObject
         return null;
     }
 
-    /// <summary>A component without which the caller cannot work.</summary>
+    /// <summary>A component without which the caller cannot work. An object that a content file describes is that file's fault.</summary>
     public T RequireComponent<T>()
-        where T : class => GetComponent<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
+        where T : class => GetComponent<T>() ?? throw Lacks<T>();
+
+    /// <inheritdoc cref="RequireComponent"/>
+    public T RequireComponentInChildren<T>()
+        where T : class => GetComponentInChildren<T>() ?? throw Lacks<T>();
 
     public T[] GetComponents<T>()
         where T : class => [.. _Components.Where(component => component.IsAlive).OfType<T>()];
@@ -117,4 +121,7 @@ public sealed partial class GameObject
                 child.Collect(found, includeInactive);
         }
     }
+
+    private Exception Lacks<T>() => Description?.Error($"'{Name}' has no {typeof(T).Name}")
+                                   ?? (Exception)new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
 }

@@ -42,6 +42,9 @@ public sealed partial class GameObject : EngineObject
     /// <summary>A template lives outside the scene, gets no hooks and is there to be copied.</summary>
     public bool IsTemplate { get; }
 
+    /// <summary>Where a content file describes the object, or the template that it was copied from; null for one that code made.</summary>
+    internal ContentNode? Description { get; set; }
+
     public bool ActiveSelf { get; private set; } = true;
 
     /// <summary>It and all its ancestors are active, in the scene.</summary>

@@ -20,7 +20,7 @@ internal sealed class ObjectCopier
 
     private GameObject CopyStructure(GameObject source, Transform? parent)
     {
-        var copy = new GameObject(source.Name, isTemplate: false) { Tag = source.Tag, Layer = source.Layer };
+        var copy = new GameObject(source.Name, isTemplate: false) { Tag = source.Tag, Layer = source.Layer, Description = source.Description };
         copy.SetActiveSilently(source.ActiveSelf);
         var (from, to) = (source.Transform, copy.Transform);
         (to.LocalPosition, to.LocalRotation, to.LocalScale) = (from.LocalPosition, from.LocalRotation, from.LocalScale);

@@ -50,7 +50,7 @@ public sealed class Routine : IWaitable
                 }
             }
         }
-        catch (Exception exception)
+        catch (Exception exception) when (Component.IsOwnFault(exception))
         {
             Log.Exception(exception, Owner);
         }

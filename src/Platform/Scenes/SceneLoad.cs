@@ -13,7 +13,10 @@ public sealed class SceneLoad : IWaitable
 
     public float Progress { get; internal set; }
 
-    public bool IsDone => Progress >= 1;
+    /// <summary>Set when the scene cannot be read or built; the load then goes no further.</summary>
+    public ContentException? Fault { get; internal set; }
+
+    public bool IsDone => Progress >= 1 || Fault is not null;
 
     internal ScenePlan? Plan { get; }
 

@@ -11,9 +11,23 @@ internal sealed class SceneLoader(Engine engine, IReadOnlyList<ISceneSource> sou
     public ScenePlan? Read(string name) =>
         sources.Select(source => source.Read(engine.Content, name)).FirstOrDefault(plan => plan is not null);
 
+    /// <summary>
+    /// Asks for a scene. A scene asked for at once that cannot be read fails here; one asked for in the background holds its fault for
+    /// the one who waits for it.
+    /// </summary>
     public SceneLoad Request(string name, bool inBackground)
     {
-        var load = new SceneLoad(Read(name)) { Progress = inBackground ? 0 : SceneLoad.ReadyProgress };
+        ScenePlan? plan;
+        try
+        {
+            plan = Read(name);
+        }
+        catch (ContentException fault) when (inBackground)
+        {
+            return new SceneLoad(null) { Fault = fault };
+        }
+
+        var load = new SceneLoad(plan) { Progress = inBackground ? 0 : SceneLoad.ReadyProgress };
         if (load.Plan is null)
         {
             Log.Error($"There is no scene '{name}'.");
@@ -48,7 +62,16 @@ internal sealed class SceneLoader(Engine engine, IReadOnlyList<ISceneSource> sou
         {
             // A build that fails is not tried again.
             _Pending = null;
-            engine.Prepare(plan);
+            try
+            {
+                engine.Prepare(plan);
+            }
+            catch (ContentException fault)
+            {
+                load.Fault = fault;
+                return;
+            }
+
             (_Pending, load.IsBuilt, load.Progress) = (load, true, SceneLoad.ReadyProgress);
         }
         else if (load.AllowActivation)

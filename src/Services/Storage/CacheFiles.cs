@@ -14,6 +14,9 @@ public abstract class CacheFiles
     private const int JpegQuality = 75;
     private const int SmallestPictureSide = 3;
 
+    /// <summary>The unpacked bytes of the largest picture that a texture takes: no JPEG of the cache comes near.</summary>
+    private const int LargestPicture = 64 * 1024 * 1024;
+
     /// <summary>Leaves room for a temporary file's suffix within the 255 bytes that file systems allow.</summary>
     private const int LongestName = 200;
 
@@ -55,13 +58,24 @@ public abstract class CacheFiles
         }
     }
 
-    /// <summary>Null for a missing file, and for a damaged one, which is deleted so that it will be fetched again.</summary>
+    /// <summary>
+    /// Null for a missing file, and for a damaged one, which is deleted so that it will be fetched again; so is anything but a plain
+    /// file of a picture's size in its place.
+    /// </summary>
     public static Texture? LoadTexture(string? path)
     {
         if (!File.Exists(path))
             return null;
-        if (Texture.Decode(File.ReadAllBytes(path)) is { Width: >= SmallestPictureSide, Height: >= SmallestPictureSide } texture)
-            return texture;
+
+        try
+        {
+            if (Texture.Decode(SafeFile.Read(path, LargestPicture)) is { Width: >= SmallestPictureSide, Height: >= SmallestPictureSide } texture)
+                return texture;
+        }
+        catch (IOException exception)
+        {
+            Log.Warning(exception.Message);
+        }
 
         File.Delete(path);
         return null;

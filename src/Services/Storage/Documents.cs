@@ -73,10 +73,13 @@ internal static class Documents
         }
         catch (Exception exception)
         {
-            if (report is null)
-                Log.Exception(exception);
-            else
+            if (report is not null)
                 report(exception);
+            // A file refused, or unreadable, is named in the sentence.
+            else if (exception is IOException)
+                Log.Warning(exception.Message);
+            else
+                Log.Exception(exception);
             return null;
         }
     }

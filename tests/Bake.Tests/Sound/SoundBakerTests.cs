@@ -170,7 +170,7 @@ public sealed class SoundBakerTests : EngineTest
         var file = Path.Combine(Baked, "beep.clip");
         File.WriteAllBytes(file, File.ReadAllBytes(file)[..^2]);
 
-        Assert.Throws<InvalidDataException>(() => App.Content.Load<AudioClip>("beep"));
+        Assert.Contains("beep.clip", Assert.Throws<ContentException>(() => App.Content.Load<AudioClip>("beep")).Message);
     }
 
     [Fact]

@@ -3,8 +3,10 @@ namespace Tavren.Framework.Tests;
 public class PathTests : EngineTest
 {
     [Theory]
-    [InlineData(WrapMode.Clamp, 2, 1.5f)]
-    [InlineData(WrapMode.Clamp, 4, 2)]
+    [InlineData(WrapMode.ClampForever, 2, 1.5f)]
+    [InlineData(WrapMode.ClampForever, 4, 2)]
+    [InlineData(WrapMode.Once, -1, 0)]
+    [InlineData(WrapMode.Default, 4, 2)]
     [InlineData(WrapMode.Loop, 4, 1)]
     [InlineData(WrapMode.PingPong, 4, 1.5f)]
     [InlineData(WrapMode.Loop, -1, 1.5f)]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Tavren.Framework.IO;
 
@@ -30,6 +31,30 @@ public class DamagedInputTests : EngineTest
     public void Damaged_xml_loads_or_fails_cleanly() => Damage(
         record => Encoding.UTF8.GetBytes(SaveUtil.SaveToXmlContent(record)),
         (record, bytes) => SaveUtil.LoadFromXmlContent(record, Encoding.UTF8.GetString(bytes)));
+
+    [Theory]
+    [InlineData("pipe", false)]
+    [InlineData("pipe", true)]
+    [InlineData("device", false)]
+    [InlineData("device", true)]
+    public void A_pipe_or_a_device_in_place_of_a_file_is_refused_at_once_with_its_name(string kind, bool isBinary)
+    {
+        var path = Path.Combine(Directory.CreateDirectory(App.DataFolder).FullName, "Settings.xml");
+        if (kind == "pipe")
+            Process.Start("mkfifo", [path])!.WaitForExit();
+        else
+            File.CreateSymbolicLink(path, "/dev/zero");
+
+        var failure = Assert.Throws<IOException>(() =>
+        {
+            if (isBinary)
+                SaveUtil.LoadFromBinaryFile(new Settings(), path);
+            else
+                SaveUtil.LoadFromXmlFile(new Settings(), path);
+        });
+
+        Assert.Equal($"'{path}' is not a plain file, and was not read.", failure.Message);
+    }
 
     private void Damage(Func<ISavable, byte[]> save, Action<ISavable, byte[]> load)
     {

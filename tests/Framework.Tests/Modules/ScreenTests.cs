@@ -37,8 +37,13 @@ public sealed class ScreenTests : PictureTest
         Array.ForEach(shooter.Shortcut, key => Engine.Input.Press(key));
         Step(10);
 
-        var picture = Texture.Decode(File.ReadAllBytes(shooter.LastShotFileName!))!;
+        var file = File.ReadAllBytes(shooter.LastShotFileName!);
+        var picture = Texture.Decode(file)!;
         Assert.Equal((1, 200, 100), (shots, picture.Width, picture.Height));
+
+        // A PNG's header holds its colour type: 2 for red, green and blue without alpha.
+        const int PngColourType = 25;
+        Assert.True(jpg || file[PngColourType] == 2);
         Assert.True(picture.GetPixel(100, 50).R > 0.9f && picture.GetPixel(10, 10).R < 0.1f);
     }
 

@@ -79,6 +79,43 @@ public sealed class OnScreenControlTests : EngineTest
         Assert.Equal(("down up", false), (heard, other.IsDown));
     }
 
+    [Fact]
+    public void A_control_takes_its_elements_rectangle_again_only_when_that_changes()
+    {
+        LoadObjects("""
+            - Components: { Global: , InputManager: , Canvas: }
+              Children:
+                - Components:
+                    RectTransform: { AnchorMax: [0, 0], OffsetMin: [100, 100], OffsetMax: [300, 200] }
+                    JoyButton: { Transform: . }
+            """);
+        var button = Find<JoyButton>();
+        Step();
+        Assert.Equal(_Area, button.Position);
+
+        button.Position = _Area with { X = 500 };
+        Step(2);
+        Assert.Equal(500, button.Position.X);
+
+        Find<RectTransform>().OffsetMax = new Vector2(400, 200);
+        Step();
+        Assert.Equal(_Area with { Width = 300 }, button.Position);
+    }
+
+    [Fact]
+    public void Setting_a_buttons_state_raises_its_event_only_when_it_becomes_true()
+    {
+        var button = Add<JoyButton>(button => button.Position = _Area);
+        var heard = "";
+        button.Pressed += (_, _) => heard += "down ";
+        button.Released += (_, _) => heard += "up ";
+
+        button.IsPressed = button.IsPressed = true;
+        button.IsPressed = false;
+        button.IsReleased = true;
+        Assert.Equal("down up ", heard);
+    }
+
     private void TouchAt(float x, float y)
     {
         Engine.Input.TouchAt(1, new Vector2(x, y));

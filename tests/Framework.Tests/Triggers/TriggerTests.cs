@@ -25,16 +25,21 @@ public class TriggerTests : EngineTest
         Assert.Equal(expected, shakes);
     }
 
-    [Fact]
-    public void A_damage_trigger_hurts_at_once_and_at_intervals_by_distance()
+    /// <summary>The hero's nearest point lies 1.5 from the trigger's centre.</summary>
+    [Theory]
+    [InlineData(3, 90, 70)]
+    [InlineData(1, 100, 100)]
+    [InlineData(0, 100, 100)]
+    [InlineData(-3, 100, 100)]
+    public void A_damage_trigger_hurts_at_once_and_at_intervals_by_distance(float range, float atOnce, float later)
     {
-        Load("DamageTrigger: { Damage: 20, DecreaseByDistance: true }");
+        Load($"DamageTrigger: {{ Damage: 20, DecreaseByDistance: true, Range: {range} }}");
         MoveHeroTo(2);
-        Assert.Equal(90, Find<Health>().CurrentHealth, 0.01f);
+        Assert.Equal(atOnce, Find<Health>().CurrentHealth, 0.01f);
         StepSeconds(2.1f);
         MoveHeroTo(20);
         StepSeconds(3);
-        Assert.Equal(70, Find<Health>().CurrentHealth, 0.01f);
+        Assert.Equal(later, Find<Health>().CurrentHealth, 0.01f);
     }
 
     [Fact]

@@ -131,6 +131,23 @@ public class MenuTests : EngineTest
         Assert.Equal(seconds, Time.Now, 0.15);
     }
 
+    [Theory]
+    [InlineData("{ Images: [{ MaxDuration: 2 }] }", "there is no scene '' to follow the splash screen")]
+    [InlineData("{ LevelToLoad: Nowhere }", "there is no scene 'Nowhere' to follow the splash screen")]
+    public void A_splash_screen_that_leads_nowhere_is_a_fault_of_its_file(string fields, string problem) =>
+        Assert.Equal(
+            $"test.yaml:3: {problem}",
+            Assert.Throws<ContentException>(() => LoadObjects($"- Components:\n    SplashScreen: {fields}")).Message);
+
+    [Fact]
+    public void A_splash_screen_ends_the_game_with_the_fault_of_a_next_scene_that_cannot_be_built()
+    {
+        AddContent("scenes/Next", "Objects: [{ Components: { Nothing: } }]");
+        LoadObjects("- Components: { SplashScreen: { LevelToLoad: Next } }");
+
+        Assert.Equal("content/scenes/Next.yaml:1: there is no Component 'Nothing'", Assert.Throws<ContentException>(() => Step(3)).Message);
+    }
+
     [Fact]
     public void Keys_alone_work_a_menu_from_its_first_enabled_control_and_an_uncovered_frame_keeps_its_focus()
     {

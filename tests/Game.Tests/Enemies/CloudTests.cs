@@ -31,7 +31,7 @@ public sealed class CloudTests : LevelTest
     }
 
     [Fact]
-    public void The_rider_holds_his_throws_while_enough_hedgehogs_live_and_throws_again_as_soon_as_one_dies()
+    public void The_rider_holds_his_throws_while_enough_hedgehogs_are_about_and_throws_again_once_a_dead_one_is_gone()
     {
         PlayCloud();
         var rider = Find<Cirrak>();
@@ -41,10 +41,13 @@ public sealed class CloudTests : LevelTest
         StepSeconds(2 * rider.ThrowInterval);
         Assert.Null(Scenes.Find<BrispBall>());
 
-        hedgehogs[0].RequireComponent<Brisp>().OnDie(1);
+        var dead = hedgehogs[0].RequireComponent<Brisp>();
+        dead.OnDie(1);
 
-        // The corpse takes longer than this to fall out of view.
-        StepUntil(() => Scenes.Find<BrispBall>() is not null, seconds: 1);
+        // Its body still falls, and counts, until it has left the view.
+        StepUntil(() => dead.IsDestroyed, seconds: 5);
+        Assert.Null(Scenes.Find<BrispBall>());
+        StepUntil(() => Scenes.Find<BrispBall>() is not null, seconds: rider.ThrowInterval + 1);
     }
 
     private Cload PlayCloud(string fields = "")

@@ -25,4 +25,17 @@ public sealed class DeathTests : LevelTest
         Assert.Equal(Enumerable.Range(0, 20).Select(step => second + step * second / 10), toggles);
         Assert.Equal(3 * second, frames);
     }
+
+    [Fact]
+    public void A_tortoise_killed_outright_leaves_its_corpse_at_its_own_depth()
+    {
+        Play("@.......t.......\n################\n################");
+        var tortoise = Find<Turtle>();
+        StepSeconds(0.5f);
+
+        tortoise.OnDie(1);
+
+        var corpse = Assert.Single(Scenes.FindAll<Kill>(), kill => kill.Enabled);
+        Assert.Equal(tortoise.Transform.Z, corpse.Transform.Z);
+    }
 }

@@ -88,6 +88,28 @@ public sealed class HazardTests : LevelTest
         StepUntil(() => Find<Octopus>().Transform.Y > 1, 2);
     }
 
+    [Theory]
+    [InlineData(',', "")]
+    [InlineData('~', "")]
+    [InlineData('~', "1: { Is: boss }")]
+    public void A_fall_into_a_pits_water_or_lava_splashes_once_where_he_went_in(char liquid, string boss)
+    {
+        var pit = new string(liquid, 6);
+        Play($"@.........{(boss == "" ? '.' : '1')}...\n###......#####\n###{pit}#####", boss, "castle");
+        Hero.Transform.Position = new Vector3(Hero.Transform.X + 4.3f, 2, 0);
+        var x = HeroAt.X;
+        var shown = new HashSet<SplashMove>();
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Step();
+            shown.UnionWith(Scenes.FindAll<SplashMove>().Where(splash => splash.GameObject.ActiveInHierarchy));
+        }
+
+        Assert.True(Hero.IsDead);
+        Assert.InRange(Assert.Single(shown).Transform.Parent!.Position.X, x - 0.2f, x + 0.2f);
+    }
+
     [Fact]
     public void A_splash_lifts_the_water_and_dies_away()
     {
@@ -177,6 +199,18 @@ public sealed class HazardTests : LevelTest
         StepSeconds(1);
 
         Assert.Equal(tortoise.Speed, x - tortoise.Transform.X, 0.1f);
+    }
+
+    [Fact]
+    public void Water_that_drowns_in_a_pit_never_wears_the_picture_of_water_that_is_swum_in()
+    {
+        Play("@.............\n#####....#####\n#####,,,,#####", theme: "gulf");
+        var swum = Engine.Content.Load<Texture>("scenery/water@world-1");
+
+        var pool = Scenes.Find<WaterRenderer>()!.GetComponent<MeshRenderer>()!.Material.Texture;
+
+        Assert.Same(Engine.Content.Load<Texture>("scenery/pool@world-1"), pool);
+        Assert.NotSame(swum, pool);
     }
 
     [Fact]

@@ -147,6 +147,25 @@ public sealed class BodyTests : LevelTest
     }
 
     [Fact]
+    public void After_a_hit_he_blinks_out_for_no_more_than_three_frames_at_a_time()
+    {
+        Play(Flat);
+        Hero.SetSize(PlayerSize.Big, fast: true);
+        Step(10);
+        var shown = new List<bool>();
+
+        Hero.OnDamage();
+        while (Hero.IsInvinsible)
+        {
+            Step();
+            shown.Add(Hero.Small.SkinnedMesh.Enabled || Hero.Big.SkinnedMesh.Enabled);
+        }
+
+        var longestUnseen = shown.Select((seen, frame) => seen ? 0 : frame - shown.FindLastIndex(frame, seen => seen)).Max();
+        Assert.InRange(longestUnseen, 1, 3);
+    }
+
+    [Fact]
     public void Freezes_that_overlap_hold_time_until_the_last_ends_and_then_give_back_the_speed_from_before_the_first()
     {
         Play(Flat);

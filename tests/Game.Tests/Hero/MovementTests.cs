@@ -88,4 +88,15 @@ public sealed class MovementTests : LevelTest
         StepSeconds(2);
         Assert.InRange(HeroAt.Y, Hero.MaxSwimY - 4.5f, Hero.MaxSwimY - 3);
     }
+
+    [Fact]
+    public void A_ceiling_met_while_a_swimmer_drifts_up_after_his_stroke_bumps_him_down()
+    {
+        Play("XXXXXXXXXXXXXXXXXXXX\n....................\n@...................\n####################\n####################", theme: "underwater");
+        Hero.Transform.Y = 2 - Hero.Height - 0.55f;
+        Tap(Key.Space);
+        var peak = PeakWithin(0.1f);
+
+        Assert.True(HeroAt.Y < peak - 0.2f);
+    }
 }

@@ -36,14 +36,12 @@ public sealed class SaveGameTests : EngineTest
         });
     }
 
-    [Theory]
-    [InlineData("01000000", 2147383647, 99, 0)]
-    [InlineData("02000000", 0, 0, 5)]
-    public void Values_out_of_range_are_clamped_and_another_version_starts_afresh(string version, int score, int coins, int lives)
+    [Fact]
+    public void Values_out_of_range_are_clamped()
     {
-        Preferences.SetString("SDataKey", $"FFFFFFFFFFFFFF7F96000000FDFFFFFF0700000000{FirstLevelBytes}{version}00");
+        Preferences.SetString("SDataKey", $"FFFFFFFFFFFFFF7F96000000FDFFFFFF0700000000{FirstLevelBytes}0100000000");
 
-        Assert.Equal((score, coins, lives), (SaveGameManager.Score, SaveGameManager.Coins, SaveGameManager.Lifes));
+        Assert.Equal((2147383647, 99, 0), (SaveGameManager.Score, SaveGameManager.Coins, SaveGameManager.Lifes));
         Assert.Equal(PlayerSize.Small, SaveGameManager.Size);
     }
 

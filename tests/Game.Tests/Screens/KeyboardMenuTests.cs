@@ -159,6 +159,23 @@ public class KeyboardMenuTests : ScreenTest
         Assert.True(Find<ConfirmDialog>().BtnYes.IsFocused);
     }
 
+    [Fact]
+    public void A_direction_held_as_the_settings_open_holds_back_only_itself()
+    {
+        OpenMainMenu();
+        Press(Key.LeftArrow);
+        Step(2);
+        Tap(Key.Tab);
+        StepSeconds(1);
+        var panel = Find<SettingMenu>().Panel;
+        Assert.Equal((true, 1), (panel.SliVolume.IsFocused, Audio.Volume));
+
+        Tap(Key.DownArrow);
+        Assert.False(panel.SliVolume.IsFocused);
+        Tap(Key.Escape);
+        Assert.False(Find<SettingMenu>().IsOpen);
+    }
+
     private SettingsPanel OpenSettings(bool inMainMenu, Key opener)
     {
         if (inMainMenu)

@@ -19,6 +19,31 @@ public class MainMenuTests : ScreenTest
         WaitForScene(SaveGameManager.FirstLevel);
     }
 
+    [Theory]
+    [InlineData("Rooms: { Main: { Theme: orchard, Stretches: [{ Grid: \"@.\\n##\" }] } }", "content/levels/world3-2.yaml:1: a grid has")]
+    [InlineData("Rooms: { Main: { Theme: nowhere, Stretches: [] } }", "content/levels/world3-2.yaml:1: ")]
+    public void A_level_that_cannot_be_read_leads_back_to_the_menu_which_names_it_and_the_progress_stays(string level, string fault)
+    {
+        AddContent("levels/world3-2", level);
+        (SaveGameManager.ContinueLevel, PrefsData.NextLevel) = ("world3-2", "world3-2");
+        SaveGameManager.AddScore(1234);
+        SaveGameManager.Save();
+        var progress = (Preferences.GetString("SDataKey"), Preferences.GetString("NLEVELKEY"));
+
+        Engine.LoadScene(LevelLoader.Loading);
+        WaitForScene(LevelLoader.MainMenu);
+        Step();
+
+        Assert.StartsWith(fault, Assert.Single(Logged, entry => entry.Kind == LogKind.Error).Message, StringComparison.Ordinal);
+        var sign = Scenes.FindAll<TextScreen>().SelectMany(screen => screen.Data).Single(line => line.Unshaped.Length > 0);
+        Assert.Equal($"content/levels/world3-2.yaml {PersianText.Convert(Captions.LevelUnreadable)}", sign.TranslatedText);
+        Assert.Equal(progress, (Preferences.GetString("SDataKey"), Preferences.GetString("NLEVELKEY")));
+
+        Engine.LoadScene(LevelLoader.MainMenu);
+        Step();
+        Assert.DoesNotContain(Scenes.FindAll<TextScreen>().SelectMany(screen => screen.Data), line => line.Unshaped.Length > 0);
+    }
+
     [Fact]
     public void The_splash_builds_the_menu_behind_its_pictures_and_asks_for_its_pages_before_they_are_drawn()
     {

@@ -65,6 +65,16 @@ public sealed class AnimatorTests : ProbeTest
     }
 
     [Fact]
+    public void An_animator_without_a_layer_is_a_fault_of_its_file()
+    {
+        AddContent("animators/bell", "Parameters: { Slam: trigger }");
+
+        var fault = Assert.Throws<ContentException>(() => LoadObjects("- { Name: bell, Components: { Animator: { Controller: bell } } }"));
+
+        Assert.Equal("content/animators/bell.yaml:1: an animator has at least one layer", fault.Message);
+    }
+
+    [Fact]
     public void An_event_for_a_method_that_no_component_has_is_a_fault_of_its_file_and_line()
     {
         AddContent("animators/bell", "Clips:\n  Ringing: { Events: [{ Time: 0, Method: Rnig }] }");

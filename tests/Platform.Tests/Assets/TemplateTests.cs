@@ -44,4 +44,16 @@ public sealed class TemplateTests : ProbeTest
         Assert.StartsWith("test.yaml:3: ", fault.Message);
         Assert.Contains($"'{word}'", fault.Message);
     }
+
+    [Fact]
+    public void A_copy_that_lacks_a_component_which_code_requires_is_a_fault_of_the_file_that_describes_it()
+    {
+        AddContent("templates/toy", "Name: toy\nChildren: [{ Name: hand }]");
+        var copy = App.Content.Template("toy").Copy();
+
+        Assert.Equal("content/templates/toy.yaml:1: 'toy' has no Probe", Assert.Throws<ContentException>(copy.RequireComponent<Probe>).Message);
+        Assert.Equal(
+            "content/templates/toy.yaml:1: 'toy' has no Probe", Assert.Throws<ContentException>(copy.RequireComponentInChildren<Probe>).Message);
+        Assert.Throws<InvalidOperationException>(new GameObject("made").RequireComponent<Probe>);
+    }
 }

@@ -10,19 +10,35 @@ public sealed class ShippedSoundTests : EngineTest
         .SelectMany(name => new[] { name[..^Fast.Length], name });
 
     [Fact]
-    public void Themes_are_long_and_within_three_decibels_of_each_other()
+    public void Themes_and_their_fast_twins_are_long_and_within_three_decibels_of_each_other()
     {
         var levels = InFreshEngines(Themes, name =>
         {
             var source = Play(name);
             var length = source.Clip!.Length;
-            Assert.True(name.EndsWith(Fast, StringComparison.Ordinal) || length >= 75, $"{name} repeats too soon.");
+            Assert.True(length >= 75, $"{name} repeats after {length:F1} s.");
             return (Name: name, Loudness: Loudness.Whole(Engine.Current.Mixer.Record(length)));
         }).OrderBy(theme => theme.Loudness).ToList();
 
         Assert.True(
             levels[^1].Loudness - levels[0].Loudness <= 3,
             string.Join(", ", levels.Select(theme => $"{theme.Name} {theme.Loudness:F1}")) + " LUFS are more than 3 dB apart.");
+    }
+
+    [Fact]
+    public void Every_theme_ends_no_quieter_than_it_begins()
+    {
+        const double stretch = 8;
+        var ends = InFreshEngines(Themes, name =>
+        {
+            var source = Play(name);
+            var sound = Engine.Current.Mixer.Record(source.Clip!.Length);
+            var (first, last) = (Loudness.Of(sound, 0, stretch), Loudness.Of(sound, sound.Length - (int)(stretch * Mixer.SampleRate), stretch));
+            return (Name: name, Lift: last - first);
+        });
+
+        // The last section lifts into the seam, where the first begins again.
+        Assert.All(ends, end => Assert.True(end.Lift >= 0, $"{end.Name} ends {-end.Lift:F1} dB quieter than it begins."));
     }
 
     [Fact]

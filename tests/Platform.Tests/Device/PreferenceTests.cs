@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tavren.Platform.Tests;
 
 public sealed class PreferenceTests : EngineTest
@@ -68,6 +70,79 @@ public sealed class PreferenceTests : EngineTest
 
         Assert.Equal(3, Preferences.GetInt("lives"));
         Assert.Single(Logged);
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("huge")]
+    public void What_is_not_a_file_of_ours_is_refused_at_once_with_its_name_and_moved_aside(string kind)
+    {
+        switch (kind)
+        {
+            case "pipe":
+                Process.Start("mkfifo", [_Path])!.WaitForExit();
+                break;
+            case "device":
+                File.CreateSymbolicLink(_Path, "/dev/zero");
+                break;
+            default:
+                using (var file = File.Create(_Path))
+                    file.SetLength(PreferenceStore.LargestFile + 1L);
+                break;
+        }
+
+        Reopen(_Path);
+
+        // As the game's log does, which keeps the number of its file there.
+        Engine.Logged += _ => Preferences.SetInt("log", Preferences.GetInt("log") + 1);
+        Assert.Equal("none", Preferences.GetString("SDataKey", "none"));
+        Assert.Contains(Logged, entry => entry.Message.StartsWith($"'{_Path}' ", StringComparison.Ordinal));
+        Assert.Contains(Logged, entry => entry.Message.EndsWith($"set aside as {_Path}.damaged1.", StringComparison.Ordinal));
+        Preferences.SetInt("lives", 4);
+        Preferences.Flush();
+        Assert.Equal("4", new PreferenceStore(_Path).Get("lives"));
+    }
+
+    [Fact]
+    public void On_a_full_disk_a_damaged_file_stays_until_its_copy_and_what_was_saved_are_written()
+    {
+        const string damaged = """{ "SDataKey": "0A0B", "lives": 3, "odd": [""";
+        File.WriteAllText(_Path, damaged);
+        var copy = _Path + ".damaged1";
+        File.CreateSymbolicLink(copy + ".tmp", "/dev/full");
+
+        for (var run = 0; run < 2; run++)
+        {
+            Reopen(_Path);
+            Assert.Equal(("0A0B", 3), (Preferences.GetString("SDataKey"), Preferences.GetInt("lives")));
+            Assert.Equal(damaged, File.ReadAllText(_Path));
+        }
+
+        Assert.Contains(Logged, entry => entry.Message.StartsWith("The preferences cannot be saved", StringComparison.Ordinal));
+        File.Delete(copy + ".tmp");
+        Preferences.SetInt("coins", 7);
+        Preferences.Flush();
+
+        Assert.Equal(damaged, File.ReadAllText(copy));
+        var store = new PreferenceStore(_Path);
+        Assert.Equal(("0A0B", "3", "7"), (store.Get("SDataKey"), store.Get("lives"), store.Get("coins")));
+    }
+
+    [Fact]
+    public void An_entry_set_aside_is_copied_byte_for_byte_before_the_file_goes_without_it()
+    {
+        Reopen(_Path);
+        Preferences.SetString("SDataKey", "0a 0B\u00e9\"");
+        Preferences.SetString("VOLKEY", "0.5");
+        Preferences.Flush();
+
+        Preferences.SetAside("SDataKey");
+        Preferences.Flush();
+
+        Assert.Equal("0a 0B\u00e9\"", File.ReadAllText(_Path + ".SDataKey.damaged1"));
+        Assert.Equal((null, "0.5"), (new PreferenceStore(_Path).Get("SDataKey"), new PreferenceStore(_Path).Get("VOLKEY")));
+        Assert.Contains(Logged, entry => entry.Message.Contains("entry SDataKey could not be read", StringComparison.Ordinal));
     }
 
     private void Reopen(string path) => Restart(Engine.Options with { Preferences = new PreferenceStore(path) });

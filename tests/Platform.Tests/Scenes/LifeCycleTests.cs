@@ -70,6 +70,47 @@ public sealed class LifeCycleTests : ProbeTest
     }
 
     [Fact]
+    public void An_exception_that_a_hook_throws_every_frame_is_logged_once()
+    {
+        ToleratesExceptions = true;
+        LoadObjects(TwoProbes);
+        Find<Probe>().On["frame"] = () => throw new InvalidOperationException("boom");
+        Find("b").GetComponent<Probe>()!.On["late"] = () => throw new InvalidOperationException("bang");
+
+        Step(30);
+
+        Assert.Equal(["boom", "bang"], Logged.Select(entry => entry.Exception!.Message));
+    }
+
+    [Fact]
+    public void A_fault_in_the_content_leaves_the_frame_unlogged_for_its_host()
+    {
+        LoadObjects(TwoProbes);
+        Find<Probe>().On["frame"] = () => throw new ContentException("content/scenes/Test.yaml", 3, "there is no Texture 'x'");
+
+        var fault = Assert.Throws<ContentException>(() => Step());
+
+        Assert.Equal("content/scenes/Test.yaml:3: there is no Texture 'x'", fault.Message);
+        Assert.Empty(Logged);
+    }
+
+    [Theory]
+    [InlineData("Things: []", "content/scenes/Next.yaml:1: unknown key 'Things'")]
+    [InlineData("Objects: [{ Name: n, Components: { Probe: { Friend: nobody } } }]", "content/scenes/Next.yaml:1: there is no object 'nobody'")]
+    public void A_scene_that_cannot_be_built_in_the_background_holds_its_fault_for_the_one_who_waits(string yaml, string fault)
+    {
+        AddContent("scenes/Next", yaml);
+        LoadObjects(TwoProbes);
+        var load = Scenes.LoadInBackground("Next");
+
+        Step(5);
+
+        Assert.True(load.IsDone);
+        Assert.Equal(fault, load.Fault!.Message);
+        Assert.Equal(("Test", 0), (Scenes.ActiveName, Logged.Count));
+    }
+
+    [Fact]
     public void A_held_load_is_built_behind_the_scene_and_only_its_build_sees_the_survivors_with_it()
     {
         AddContent("scenes/Next", "Objects: [{ Name: n, Components: { Probe: { Friend: a } } }]");

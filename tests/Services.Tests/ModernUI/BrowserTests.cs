@@ -10,12 +10,12 @@ public sealed class BrowserTests : ServiceTest
     [Fact]
     public void Clicks_walk_through_folders_and_ticks_outlast_the_walk()
     {
-        foreach (var name in new[] { "Inner/c.png", "a.JPG", "b.png", "notes.txt" })
+        foreach (var name in new[] { "Inner/c.png", "a.JPG", "b.png", "d.jpg", "notes.txt" })
             Write(name);
         var browser = Open<FileBrowser>();
         browser.CurrentDirectory = Root + "/";
         Step(2);
-        Assert.Equal(["Inner", "a", "b"], Scenes.FindAll<BrowserListItem>().Select(row => row.Title));
+        Assert.Equal(["Inner", "d", "b"], Scenes.FindAll<BrowserListItem>().Select(row => row.Title));
 
         Click(Layouts.CenterOf(Scenes.FindAll<BrowserListItem>()[2].Checkmark.GameObject));
         Click(Layouts.CenterOf(browser.ScrollView.GetObject(0)!));
@@ -32,14 +32,30 @@ public sealed class BrowserTests : ServiceTest
         browser.Filter = "";
         browser.CurrentDirectory = Root;
         Step(2);
-        Assert.Equal(["Inner", "a", "b", "notes"], Scenes.FindAll<BrowserListItem>().Select(row => row.Title).Order(StringComparer.Ordinal));
+        Assert.Equal(["Inner", "a", "b", "d", "notes"], Scenes.FindAll<BrowserListItem>().Select(row => row.Title).Order(StringComparer.Ordinal));
         Assert.Equal("*.*", browser.Filter);
+    }
+
+    [Fact]
+    public void Another_folder_opens_where_the_list_was_scrolled_to()
+    {
+        foreach (var name in Enumerable.Range(0, 40).SelectMany(index => (string[])[$"{index}.png", $"Deep/{index}.png"]))
+            Write(name);
+        var browser = Open<FileBrowser>();
+        browser.CurrentDirectory = Root;
+        Step(2);
+        browser.ScrollView.ScrollRect.VerticalPosition = 0.5f;
+        Step();
+
+        browser.CurrentDirectory = Path.Combine(Root, "Deep");
+        Step(2);
+        Assert.Equal(0.5f, browser.ScrollView.ScrollRect.VerticalPosition, 0.05f);
     }
 
     [Fact]
     public void A_scan_lists_each_file_once_under_its_real_name_and_the_next_start_shows_the_same()
     {
-        Write("Rock & Roll/Loud.MP3", Tag("سرود\0litter", "  ", "A <B>"));
+        Write("Rock & Roll/LOUD.mp3", Tag("سرود\0litter", "  ", "A <B>"));
         Write("Plain.mp3");
         Directory.CreateSymbolicLink(Path.Combine(Root, "Loop"), Root);
         Write("notes.txt");
@@ -60,7 +76,7 @@ public sealed class BrowserTests : ServiceTest
         var rows = Scenes.FindAll<MusicListItem>();
         Assert.Equal([("Plain", "unknown artis"), ("سرود", "A <B>")], rows.Select(row => (row.Title!.Text, row.Artist!.Text)));
         Click(Layouts.CenterOf(rows[1].Checkmark.GameObject));
-        Assert.Equal([Path.Combine(Root, "Rock & Roll", "Loud.MP3")], browser.SelectedFiles);
+        Assert.Equal([Path.Combine(Root, "Rock & Roll", "LOUD.mp3")], browser.SelectedFiles);
 
         browser.ItemFilter = "LAIN";
         Step();

@@ -15,6 +15,9 @@ public sealed class FileDownloaderTests : ServiceTest
         FileDownloader.AddFile("clip", url, path);
         FileDownloader.AddFile("clip", url, path);
         Download(after: 1, IsBusy);
+        // The game's end, which waits for the queue's writes.
+        FileDownloader.Instance!.GameObject.Destroy();
+        Step();
         Assert.Equal(["Ad/DownloadList.xml"], StoredFiles);
 
         Restart();

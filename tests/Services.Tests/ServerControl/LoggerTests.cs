@@ -21,6 +21,22 @@ public sealed class LoggerTests : ServiceTest
     }
 
     [Fact]
+    public void A_run_that_logs_without_end_stops_its_file_at_the_cap_with_a_last_message_in_the_same_form()
+    {
+        Restart();
+        Add<AndroidLogger>();
+        var line = new string('x', 1000);
+        for (var message = 0; message < AndroidLogger.MostFileBytes / line.Length + 10; message++)
+            Log.Warning($"{message} {line}");
+
+        var path = $"{App.DataFolder}/Log1.txt";
+        Assert.InRange(new FileInfo(path).Length, AndroidLogger.MostFileBytes - 2 * line.Length, AndroidLogger.MostFileBytes);
+        var lines = File.ReadAllLines(path);
+        Assert.Equal(0, lines.Length % 3);
+        Assert.Equal(["Warning", "     condition : The log of this run is full; what follows is left out.", "       stackTrace : "], lines[^3..]);
+    }
+
+    [Fact]
     public void The_newest_reports_outlast_the_run_and_go_one_by_one_until_they_are_accepted()
     {
         Start(Server.Reply("/report", "success "));

@@ -31,7 +31,8 @@ public sealed class VideoAdvertTests : ServiceTest
         Skip(0.2f);
         AwaitBackground(() => File.ReadAllText(ListPath).Contains("<SuccessVidoeIds Lenght=\"0\""));
         Assert.Equal(
-            ("/report", $"vidid=7&devid={DeviceInfo.Id}&gameid=42Bazaar&hash=0d519852365f2c73c6ccd15cbf527eb1"), Server.Requests[^1]);
+            $"vidid=7&devid={DeviceInfo.Id}&gameid=42Bazaar&hash=0d519852365f2c73c6ccd15cbf527eb1",
+            Assert.Single(Server.Requests, request => request.Target == "/report").Body);
 
         Start(Advert(video => video.DayInterval = 1));
         Assert.False(Manager.IsAnyVideoAvailable);

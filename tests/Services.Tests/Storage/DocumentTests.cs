@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tavren.Advertisement;
 using Tavren.Framework.IO;
 using Tavren.ServerControl;
@@ -88,12 +89,20 @@ public sealed class DocumentTests : ServiceTest
         Assert.Equal((isKept, isKept), (Advertisement.Utility.LoadTexture(path) is not null, File.Exists(path)));
     }
 
-    [Fact]
-    public async Task A_picture_cut_short_is_no_picture_and_is_deleted_at_once()
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    public async Task A_picture_cut_short_or_what_is_no_file_is_no_picture_and_is_deleted_at_once(string kind)
     {
         var path = Advertisement.Utility.GetFilePath("cut.jpg");
         Directory.CreateDirectory(Advertisement.Utility.RooPath);
-        File.WriteAllBytes(path, [0xFF, 0xD8, 0xFF, 0xE0, 0x00, 0x10]);
+        if (kind == "pipe")
+            await Process.Start("mkfifo", [path])!.WaitForExitAsync();
+        else if (kind == "device")
+            File.CreateSymbolicLink(path, "/dev/zero");
+        else
+            File.WriteAllBytes(path, [0xFF, 0xD8, 0xFF, 0xE0, 0x00, 0x10]);
 
         var picture = await Advertisement.Utility.LoadTextureAsync(path).WaitAsync(TimeSpan.FromSeconds(10));
         Assert.Equal((null, false), (picture, File.Exists(path)));

@@ -23,9 +23,9 @@ public static class ClipWriter
 
     /// <summary>
     /// Bits a second. Below 40 kbit/s a stereo theme's spectrum in the ear's bands strays twice as far from the original (a median
-    /// of 1.2 dB at 32, 0.6 at 40). Nothing is synthesised above 12 kHz, so no more bandwidth is coded.
+    /// of 1.2 dB at 32, 0.6 at 40); the full band, whose air above 12 kHz the cymbals and the strings' brightness carry, needs 8 more.
     /// </summary>
-    private const int StereoBitrate = 40000;
+    private const int StereoBitrate = 48000;
 
     /// <summary>Effects are short and carry the sharpest onsets.</summary>
     private const int MonoBitrate = 32000;
@@ -38,10 +38,10 @@ public static class ClipWriter
     public static void Write(string path, float[][] channels, bool loops)
     {
         var context = loops ? Math.Min(Signal.Samples(ContextSeconds), channels[0].Length) : 0;
-        var coded = channels.Select(channel => Resampler.Resample(Surround(channel, context, loops), Signal.Rate, Rate)).ToArray();
-        var frames = Resampled(channels[0].Length);
+        var coded = channels.Select(channel => Surround(channel, context, loops)).ToArray();
+        var frames = channels[0].Length;
         var encoder = CreateEncoder(channels.Length);
-        var lead = encoder.Lookahead + Resampled(context);
+        var lead = encoder.Lookahead + context;
         var packets = Encode(encoder, Interleave(coded, encoder.Lookahead + coded[0].Length), channels.Length);
 
         using var writer = new BinaryWriter(File.Create(path));
@@ -55,8 +55,6 @@ public static class ClipWriter
             writer.Write(offset += packet.Length);
         packets.ForEach(writer.Write);
     }
-
-    private static int Resampled(int samples) => (int)Math.Round((double)samples * Rate / Signal.Rate);
 
     /// <summary>A loop's end before it and its start after it; silence after anything else, for the encoder to finish on.</summary>
     private static float[] Surround(float[] channel, int context, bool loops)
@@ -74,7 +72,7 @@ public static class ClipWriter
         encoder.Bitrate = channels == 1 ? MonoBitrate : StereoBitrate;
         encoder.Complexity = Complexity;
         encoder.SignalType = OpusSignal.OPUS_SIGNAL_MUSIC;
-        encoder.MaxBandwidth = OpusBandwidth.OPUS_BANDWIDTH_SUPERWIDEBAND;
+        encoder.MaxBandwidth = OpusBandwidth.OPUS_BANDWIDTH_FULLBAND;
         return encoder;
     }
 

@@ -7,8 +7,8 @@ public abstract class Path3D : StaticBehaviour
 
     private const int MinPrecision = 10;
 
-    public WrapMode PreWrapMode = WrapMode.Clamp;
-    public WrapMode PostWrapMode = WrapMode.Clamp;
+    public WrapMode PreWrapMode = WrapMode.ClampForever;
+    public WrapMode PostWrapMode = WrapMode.ClampForever;
 
     /// <summary>When clear, the keys are in the object's own space.</summary>
     public bool UseWorldSpace = true;

@@ -87,8 +87,8 @@ public class CacheObject
 
     private CacheBehavior SetCacheIdAndGroup(GameObject obj)
     {
-        var marker = obj.GetComponent<CacheBehavior>()
-            ?? throw new InvalidOperationException($"The template set for the pool lacks the CacheBehavior component : {obj.Name}");
+        // A template from a content file that lacks it is that file's fault.
+        var marker = obj.RequireComponent<CacheBehavior>();
         marker.CacheId = CacheId;
         marker.Group = Group;
         return marker;

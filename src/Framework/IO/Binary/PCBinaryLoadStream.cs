@@ -47,11 +47,8 @@ public sealed class PCBinaryLoadStream : BinaryLoadStream, IDisposable
         return [.. bytes];
     }
 
-    private static FileStream OpenFile(string fileName)
-    {
-        if (string.IsNullOrEmpty(fileName))
-            throw new ArgumentException(SaveFiles.InvalidFileName);
-        SaveFiles.Require(fileName);
-        return File.OpenRead(fileName);
-    }
+    private static MemoryStream OpenFile(string fileName) =>
+        string.IsNullOrEmpty(fileName)
+            ? throw new ArgumentException(SaveFiles.InvalidFileName)
+            : new MemoryStream(SaveFiles.Read(fileName), writable: false);
 }

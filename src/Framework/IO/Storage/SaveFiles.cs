@@ -5,10 +5,20 @@ internal static class SaveFiles
 {
     public const string InvalidFileName = "Invalie fileName.";
 
+    /// <summary>Far more than any record or document of the program; a larger file is not one that it wrote.</summary>
+    public const int LargestFile = 16 * 1024 * 1024;
+
     public static void Require(string fileName)
     {
         if (!File.Exists(fileName))
             throw new FileNotFoundException(InvalidFileName, fileName);
+    }
+
+    /// <summary>The bytes of a file that exists, which must be a plain file of a size that the program writes.</summary>
+    public static byte[] Read(string fileName)
+    {
+        Require(fileName);
+        return SafeFile.Read(fileName, LargestFile);
     }
 
     /// <summary>

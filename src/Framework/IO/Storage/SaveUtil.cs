@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 
 namespace Tavren.Framework.IO;
 
@@ -142,8 +143,8 @@ public static class SaveUtil
 
     private static string ReadText(string fileName, string? password)
     {
-        SaveFiles.Require(fileName);
-        var text = File.ReadAllText(fileName);
+        using var reader = new StreamReader(new MemoryStream(SaveFiles.Read(fileName)), Encoding.UTF8);
+        var text = reader.ReadToEnd();
         if (password is not null)
             SecurePlayerPrefs.TryDecrypt(text, password, out text);
         return text;

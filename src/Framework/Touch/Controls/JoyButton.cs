@@ -19,11 +19,11 @@ public class JoyButton : JoyElement
 
     public event EventHandler? Pressed;
 
-    /// <summary>It was let go in this frame.</summary>
-    public bool IsReleased { get; private set; }
+    /// <summary>It was let go in this frame. Becoming true raises <see cref="Released"/>.</summary>
+    public bool IsReleased { get; set => Change(ref field, value, OnReleased); }
 
-    /// <summary>It went down in this frame.</summary>
-    public bool IsPressed { get; private set; }
+    /// <summary>It went down in this frame. Becoming true raises <see cref="Pressed"/>.</summary>
+    public bool IsPressed { get; set => Change(ref field, value, OnPressed); }
 
     public bool IsDown { get; private set; }
 
@@ -57,6 +57,15 @@ public class JoyButton : JoyElement
         base.OnDestroyed();
     }
 
+    private static void Change(ref bool state, bool value, Action onBecomingTrue)
+    {
+        if (state == value)
+            return;
+        state = value;
+        if (value)
+            onBecomingTrue();
+    }
+
     private TouchState? FindTouch(TouchPhase phase)
     {
         if (InputManager.Instance is not { } input)
@@ -75,8 +84,8 @@ public class JoyButton : JoyElement
     {
         if (LockTouch)
             touch.Lock(this);
-        (Touch, IsPressed, IsDown) = (touch, true, true);
-        OnPressed();
+        (Touch, IsDown) = (touch, true);
+        IsPressed = true;
     }
 
     private void LetGo(TouchState touch)
@@ -84,7 +93,7 @@ public class JoyButton : JoyElement
         touch.Release(this);
         if (UseTouch)
             touch.Use();
-        (Touch, IsDown, IsReleased) = (null, false, true);
-        OnReleased();
+        (Touch, IsDown) = (null, false);
+        IsReleased = true;
     }
 }

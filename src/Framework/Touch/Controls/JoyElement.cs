@@ -19,6 +19,10 @@ public abstract class JoyElement : DynamicBehaviour
 
     private Canvas? _Canvas;
 
+    // The element's rectangle when it was last taken: the position is taken again only when that has changed, so that one set by
+    // hand stands until the element moves or the screen changes.
+    private Rect? _TakenArea;
+
     protected static bool IsSuspended => Global.IsGamePaused || Global.CutSceneEnable;
 
     protected float Radius => MathF.Min(Position.Width, Position.Height) / 2;
@@ -42,6 +46,10 @@ public abstract class JoyElement : DynamicBehaviour
             return;
 
         var area = MathHelper.GetScreenRect(element, canvas);
+        if (area == _TakenArea)
+            return;
+
+        _TakenArea = area;
         Position = area with { Y = GameScreen.Height - area.Y - area.Height };
     }
 }

@@ -48,21 +48,29 @@ public class SwipeGestureDetector : LockerGestureDetector
             _SwipeDetectionState &= ~DirectionsOf(-GetTrackingToucheByIndex(i).DeltaPosition);
 
         var extent = Vector2.Abs(TouchLocation() - _StartPoint);
-        var (axis, main, cross) = extent.X > extent.Y
-            ? (SwipeDirection.Horizontal, extent.X, extent.Y)
-            : (SwipeDirection.Vertical, extent.Y, extent.X);
-        if (main <= MinimumDistance || (DirectionThreshold > 1 && main / cross < DirectionThreshold))
-            return GestureDetectionResult.None;
-        if (cross > AllowedVariance)
-            _SwipeDetectionState &= ~axis;
-
-        var direction = _SwipeDetectionState & axis & DirectionsOf(TouchLocation() - _StartPoint);
-        if (direction == SwipeDirection.None)
+        var (main, cross, directions) = extent.X > extent.Y
+            ? (extent.X, extent.Y, (SwipeDirection.Left, SwipeDirection.Right))
+            : (extent.Y, extent.X, (SwipeDirection.Up, SwipeDirection.Down));
+        if (DirectionThreshold > 1 && main / cross < DirectionThreshold)
             return GestureDetectionResult.None;
 
-        DetectedSwipeDirection = direction;
-        OnSwipe(direction, ElapsedTime > 0 ? main / ElapsedTime : 0);
-        return GestureDetectionResult.Detected;
+        // The frames' movements have struck off the directions that the stroke went against, so the net stroke is not asked.
+        foreach (var direction in (SwipeDirection[])[directions.Item1, directions.Item2])
+        {
+            if (!_SwipeDetectionState.HasFlag(direction) || main <= MinimumDistance)
+                continue;
+            if (cross > AllowedVariance)
+            {
+                _SwipeDetectionState &= ~direction;
+                continue;
+            }
+
+            DetectedSwipeDirection = direction;
+            OnSwipe(direction, ElapsedTime > 0 ? main / ElapsedTime : 0);
+            return GestureDetectionResult.Detected;
+        }
+
+        return GestureDetectionResult.None;
     }
 
     protected virtual void OnSwipe(SwipeDirection direction, float velocity) =>

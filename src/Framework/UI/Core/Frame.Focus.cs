@@ -80,6 +80,8 @@ public partial class Frame
     public virtual bool HandleCommand(UICommand command, bool handleTabIndex)
     {
         KeepFocus();
+
+        // A control that was disabled while it had the focus keeps it, but the keys must not press it.
         if (FocusedControl is { IsEnabled: true } focused && focused.HandleCommand(command))
             return true;
         if (Grid.HandleCommand(command))

@@ -18,7 +18,8 @@ public class UICommand
         (Input.Back, KeyCommand.Cancel),
     ];
 
-    private bool _IsHeldOver;
+    /// <summary>The keys held as a screen opened, which count only once they have been let go.</summary>
+    private readonly HashSet<Key> _HeldOver = [];
 
     public KeyCommand Key { get; set; }
 
@@ -36,13 +37,8 @@ public class UICommand
     /// </summary>
     public bool GetDefaultInput()
     {
-        if (_IsHeldOver && (_IsHeldOver = Input.AnyHeld || IsStickPushed()))
-        {
-            Reset();
-            return false;
-        }
-
-        Key = Array.Find(_Bindings, static binding => Input.WasMenuPressed(binding.Key)).Command;
+        _HeldOver.RemoveWhere(static key => !Input.IsMenuHeld(key));
+        Key = Array.Find(_Bindings, binding => !_HeldOver.Contains(binding.Key) && Input.WasMenuPressed(binding.Key)).Command;
         MousePosition = Input.MousePosition with { Y = Screen.Height - Input.MousePosition.Y };
         Shift = Input.IsHeld(Platform.Key.LeftShift) || Input.IsHeld(Platform.Key.RightShift);
         Control = Input.IsHeld(Platform.Key.LeftControl) || Input.IsHeld(Platform.Key.RightControl);
@@ -51,10 +47,16 @@ public class UICommand
     }
 
     /// <summary>
-    /// Gives no command until every key and button, and the stick, have been let go: what was held as a screen opened was meant
-    /// for what came before it, and would otherwise repeat in it.
+    /// Gives no command of a key, button or stick that is held now until it has been let go: it was meant for what came before the
+    /// screen that opens, and would otherwise repeat in it. Every other key works at once.
     /// </summary>
-    public void WaitForRelease() => _IsHeldOver = true;
-
-    private static bool IsStickPushed() => Input.GetAxis("Horizontal") != 0 || Input.GetAxis("Vertical") != 0;
+    public void WaitForRelease()
+    {
+        _HeldOver.Clear();
+        foreach (var (key, _) in _Bindings)
+        {
+            if (Input.IsMenuHeld(key))
+                _HeldOver.Add(key);
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Tavren.Framework.UI;
 
 /// <summary>Shows pictures one after another while the next scene loads, and lets that start when both are done.</summary>
@@ -77,6 +79,10 @@ public class GameSplashScreen : DynamicBehaviour
 
     protected override void OnFrame()
     {
+        // Nothing follows a splash but its next scene, so a next scene that cannot be read or built ends the game with its fault.
+        if (_Load?.Fault is { } fault)
+            ExceptionDispatchInfo.Throw(fault);
+
         if (_Index < Images.Length)
         {
             Advance();

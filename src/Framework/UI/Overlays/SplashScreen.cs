@@ -1,7 +1,7 @@
 namespace Tavren.Framework.UI;
 
 /// <summary>A splash screen that holds its last picture until the next scene is ready, and may offer a button to skip.</summary>
-public class SplashScreen : GameSplashScreen
+public class SplashScreen : GameSplashScreen, ICheckedComponent
 {
     private const float SkipInset = 20;
 
@@ -17,6 +17,9 @@ public class SplashScreen : GameSplashScreen
     private protected override bool MayCutFade => FastEscape && Escape();
 
     private protected override bool CanLoad => base.CanLoad && Scenes.CanLoad(LevelToLoad);
+
+    /// <summary>With no scene to follow it, it would hold its last picture for good.</summary>
+    public string? FindFault() => Scenes.CanLoad(LevelToLoad) ? null : $"there is no scene '{LevelToLoad}' to follow the splash screen";
 
     protected override bool Escape() => _ForceEscape || base.Escape();
 

@@ -12,7 +12,7 @@ public abstract class ShelledEnemy : Enemy
             return;
 
         base.OnDie(scoreFactor);
-        Effect.Spawn(DeadTemplate, Transform.Position with { Z = DeadDepth })?.RequireComponent<Kill>().Die();
+        Effect.Spawn(DeadTemplate, Transform.Position)?.RequireComponent<Kill>().Die();
         DestroySelf();
     }
 

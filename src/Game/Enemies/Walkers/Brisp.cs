@@ -5,19 +5,12 @@ public sealed class Brisp : Enemy
 
     private float _MinY = float.MaxValue;
 
-    /// <summary>How many are awake in the scene and alive.</summary>
+    /// <summary>How many are awake in the scene, the dead among them until their bodies have gone.</summary>
     public static int InstanceCount => Instances.Count;
 
     public override int Score => ScoreValues.Brisp;
 
     private static HashSet<Brisp> Instances => EngineLocal<HashSet<Brisp>>.Value;
-
-    /// <summary>A dead one leaves the count at once, though its body may still be falling.</summary>
-    public override void OnDie(int scoreFactor)
-    {
-        base.OnDie(scoreFactor);
-        Instances.Remove(this);
-    }
 
     protected override void OnEnabled()
     {

@@ -13,7 +13,7 @@ internal sealed class LevelBuilder(Level level, SceneBuilder scene)
         var stage = BuildStage();
         foreach (var site in _Sites.Values)
         {
-            Scenery.BuildSky(site, stage.GetComponentInChildren<PlayerCamera>()!.Transform);
+            Scenery.BuildSky(site, stage.RequireComponentInChildren<PlayerCamera>().Transform);
             site.Backs.ForEach(back => back.SetActive(site.Room == level.Start.Room));
             BuildRoom(site);
         }
@@ -29,11 +29,11 @@ internal sealed class LevelBuilder(Level level, SceneBuilder scene)
     {
         var stage = scene.Content.Template(level.IsMenu ? "stage/menu" : "stage/level").Copy();
         var (start, room) = (level.Start, level.Start.Room);
-        var hero = stage.GetComponentInChildren<Player>()!;
+        var hero = stage.RequireComponentInChildren<Player>();
         (hero.Transform.Position, hero.Swim) = (new Vector3(start.Position, 0), room.Theme.Flooded);
 
-        var music = stage.GetComponentInChildren<MusicPlayer>()!;
-        (music.Music, music.FastMusic, stage.GetComponentInChildren<PlayerSounds>()!.Damage) = _Sites[room].Sounds;
+        var music = stage.RequireComponentInChildren<MusicPlayer>();
+        (music.Music, music.FastMusic, stage.RequireComponentInChildren<PlayerSounds>().Damage) = _Sites[room].Sounds;
         if (stage.GetComponentInChildren<GameTimer>() is { } clock && level.Source["Time"] is { } seconds)
             clock.Time = seconds.AsFloat();
         return stage;

@@ -15,6 +15,9 @@ internal static class Liquids
     /// <summary>The picture of open water; a flooded room shows it in its world's colours, as it does its backdrops.</summary>
     private const string WaterPicture = "scenery/water";
 
+    /// <summary>The picture of water that drowns, drawn for each world so that it never looks like the water that is swum in.</summary>
+    private const string PoolPicture = "scenery/pool";
+
     /// <summary>Liquids are laid in strips no longer than this, so that only those in view are kept waving.</summary>
     private const int LongestStrip = 16;
 
@@ -23,9 +26,15 @@ internal static class Liquids
         foreach (var (start, length) in site.Room.Runs(Tile.Lava))
             Pour<Lava>(site, "hazards/lava", "hazards/lava-strip", start.X, length, ShapeLava);
         foreach (var (start, length) in site.Room.Runs(Tile.Pool))
-            Pour<Water>(site, "hazards/water", "hazards/pool-strip", start.X, length, ShapeWater);
+            Pour<Water>(site, "hazards/water", "hazards/pool-strip", start.X, length, ShapePool);
         if (site.Room.Theme.Flooded)
             Pour<Water>(site, "hazards/water", "hazards/water-strip", site.Room.Left, site.Room.Right - site.Room.Left, ShapeFlood);
+
+        void ShapePool(GameObject strip, Water2D surface, int width)
+        {
+            ShapeWater(strip, surface, width);
+            strip.RequireComponent<MeshRenderer>().Material.Texture = site.WorldPicture(PoolPicture);
+        }
 
         void ShapeFlood(GameObject strip, Water2D surface, int width)
         {
@@ -43,8 +52,19 @@ internal static class Liquids
         for (var x = left; x < left + length; x += LongestStrip)
         {
             var width = Math.Min(LongestStrip, left + length - x);
-            shape(site.Place(stripTemplate, new Vector2(x + width / 2f, Room.Bottom - 1)), surface, width);
+            var strip = site.Place(stripTemplate, new Vector2(x + width / 2f, Room.Bottom - 1));
+            shape(strip, surface, width);
+            if (strip.GetComponentInChildren<PitSplash>() is { } splash)
+                Catch(splash, surface, width);
         }
+    }
+
+    /// <summary>A pit's liquid splashes wherever along it the hero falls in.</summary>
+    private static void Catch(PitSplash splash, Water2D surface, int width)
+    {
+        splash.Surface = surface;
+        var volume = splash.RequireComponent<BoxCollider>();
+        volume.Size = volume.Size with { X = width };
     }
 
     private static void ShapeWater(GameObject strip, Water2D surface, int width)

@@ -14,7 +14,10 @@ internal sealed class RoomSite(Room room, int world, SceneBuilder scene)
         (Clip($"music/{room.Music}"), Clip($"music/{room.Music}-fast"), Clip(room.Theme.DamageSound));
 
     /// <summary>A picture of the room's theme, in its world's colours.</summary>
-    public Texture Picture(string name) => scene.Content.Load<Texture>(room.Theme.PerWorld ? $"{name}@world-{world}" : name);
+    public Texture Picture(string name) => room.Theme.PerWorld ? WorldPicture(name) : scene.Content.Load<Texture>(name);
+
+    /// <summary>A picture drawn for each world, whatever the room's theme.</summary>
+    public Texture WorldPicture(string name) => scene.Content.Load<Texture>($"{name}@world-{world}");
 
     public Texture TerrainPicture(string name) => Picture($"{room.Theme.Terrain}/{name}");
 

@@ -34,7 +34,7 @@ internal static class Structures
             site.PlaceVolume("terrain/wall", new Rect(shape.Mouth.X, top - SideLidThickness, SideMouthDepth, SideLidThickness));
         }
 
-        var picture = pipe.GetComponentInChildren<MosaicRenderer>()!;
+        var picture = pipe.RequireComponentInChildren<MosaicRenderer>();
         var pair = isSideways ? 2 : 0;
         var (shaft, mouth) = (picture.Pieces[pair], picture.Pieces[pair + 1]);
         picture.Pieces =
@@ -74,7 +74,7 @@ internal static class Structures
         (step as BalanceLiftStep)?.Size += growth;
         (step as MovingCloud)?.Size += growth;
 
-        var picture = step.GetComponentInChildren<MosaicRenderer>()!;
+        var picture = step.RequireComponentInChildren<MosaicRenderer>();
         var pieces = picture.Pieces;
         picture.Pieces =
         [

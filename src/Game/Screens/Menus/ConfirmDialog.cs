@@ -17,6 +17,10 @@ public sealed class ConfirmDialog : MenuFrame
     public GameObject? Target;
     public string Message = "";
 
+    public Grid PnlContent { get; private set; } = null!;
+
+    public Label LblText { get; private set; } = null!;
+
     public Button BtnYes { get; private set; } = null!;
 
     public Button BtnNo { get; private set; } = null!;
@@ -28,13 +32,13 @@ public sealed class ConfirmDialog : MenuFrame
         grid.AddBackdrop(Back, alpha: 0.8f);
         grid.Add(new Box { Style = BoxStyle }, 1, 1);
 
-        var content = grid.Add(new Grid { Padding = new Thickness(8) }, 1, 1);
-        content.RowDefinitions.Add(Stars(3), Stars(1), Pixels(4));
-        content.ColumnDefinitions.Add(Pixels(8), Stars(1), Stars(1), Stars(1), Pixels(8));
+        PnlContent = grid.Add(new Grid { Padding = new Thickness(8) }, 1, 1);
+        PnlContent.RowDefinitions.Add(Stars(3), Stars(1), Pixels(4));
+        PnlContent.ColumnDefinitions.Add(Pixels(8), Stars(1), Stars(1), Stars(1), Pixels(8));
         var question = string.Join('\n', Captions.NewGameQuestion.Select(PersianText.Convert));
-        content.Add(new Label { Text = question, Style = TextStyle }, 0, 1, columnSpan: 3);
-        BtnNo = content.Add(ScreenParts.TextButton(Captions.No, Close, ButtonStyle).Tab("Question.No", 0), 1, 1);
-        BtnYes = content.Add(ScreenParts.TextButton(Captions.Yes, Confirm, ButtonStyle).Tab("Question.Yes", 1), 1, 3);
+        LblText = PnlContent.Add(new Label { Text = question, Style = TextStyle }, 0, 1, columnSpan: 3);
+        BtnNo = PnlContent.Add(ScreenParts.TextButton(Captions.No, Close, ButtonStyle).Tab("Question.No", 0), 1, 1);
+        BtnYes = PnlContent.Add(ScreenParts.TextButton(Captions.Yes, Confirm, ButtonStyle).Tab("Question.Yes", 1), 1, 3);
         return frame;
     }
 

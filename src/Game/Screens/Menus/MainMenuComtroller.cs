@@ -14,12 +14,28 @@ public sealed class MainMenuComtroller : DynamicBehaviour
     /// <summary>How far past the edge the volume stands, so that the hero is not in it again when he has crossed.</summary>
     private const float VolumeOffset = 0.75f;
 
+    /// <summary>The line on the first screen that a notice takes the place of.</summary>
+    public TextScreen? Sign;
+
     private SettingMenu? _Settings;
     private TimeWatch _BackTW;
     private float _RightScreen;
     private bool _Left;
 
+    /// <summary>The file of a level that could not be opened, which the next main menu names once.</summary>
+    public static string? Notice { get => EngineLocal<Notices>.Value.File; set => EngineLocal<Notices>.Value.File = value; }
+
     private static PlayerCamera View => PlayerCamera.Instance!;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (Notice is not { } file || Sign is not { Data: [var line, ..] })
+            return;
+
+        Sign.Data = [new TextScreen.TextScreenData { Text = Captions.LevelUnreadable, Unshaped = file, Position = line.Position }];
+        Notice = null;
+    }
 
     protected override void OnFirstFrame()
     {
@@ -57,5 +73,10 @@ public sealed class MainMenuComtroller : DynamicBehaviour
         (View.FollowPlayer, View.NotBack) = (!left, left);
         View.GoTo(left ? FirstScreenX : _RightScreen - FirstScreenX, seconds);
         Transform.Position = Transform.Position with { X = View.FrustumHalfWidth + (left ? VolumeOffset : -VolumeOffset) };
+    }
+
+    private sealed class Notices
+    {
+        public string? File;
     }
 }

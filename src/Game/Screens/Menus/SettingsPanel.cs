@@ -16,22 +16,30 @@ public sealed class SettingsPanel
     /// <summary>Fills a frame's grid.</summary>
     internal SettingsPanel(Grid grid, Texture? backdrop, float backdropAlpha, Texture? volume, Button close)
     {
-        grid.WithStars(rows: [20, 1, 20, 1, 20], columns: [8, 1, 16, 1, 8]).AddBackdrop(backdrop, backdropAlpha);
+        ImgBack = grid.WithStars(rows: [20, 1, 20, 1, 20], columns: [8, 1, 16, 1, 8]).AddBackdrop(backdrop, backdropAlpha);
         grid.Add(new Box(), 1, 1, rowSpan: 3, columnSpan: 3);
         _Corner = grid.Add(new Grid().WithStars(rows: [1, 3], columns: [1, 8]), 1, 1, rowSpan: 2, columnSpan: 2);
         BtnBack = _Corner.Add(close.Tab("Settings.Close", 3));
 
         var content = grid.Add(new Grid().WithStars(rows: [1, 2], columns: []), 2, 2);
-        var volumeRow = content.Add(new Grid().WithStars(rows: [], columns: [1, 4]));
-        volumeRow.Add(new Image { Texture = volume });
-        volumeRow.Add(SliVolume, 0, 1).ValueChanged += (_, _) => SetVolume();
+        PnlVolume = content.Add(new Grid().WithStars(rows: [], columns: [1, 4]));
+        ImgVolume = PnlVolume.Add(new Image { Texture = volume });
+        PnlVolume.Add(SliVolume, 0, 1).ValueChanged += (_, _) => SetVolume();
 
         _Switches = content.Add(new Grid().WithStars(rows: [1, 2, 1], columns: [2, 3, 2, 1]), 1, 0);
-        _Switches.Add(new Label { Text = PersianText.Convert(Captions.Vibration) }, 1, 2);
+        LblVibration = _Switches.Add(new Label { Text = PersianText.Convert(Captions.Vibration) }, 1, 2);
         _Switches.Add(BtnVibration, 1, 3).Changed += (_, _) => PrefsData.Vibration = BtnVibration.IsChecked;
     }
 
+    public Image ImgBack { get; }
+
+    public Grid PnlVolume { get; }
+
+    public Image ImgVolume { get; }
+
     public Slider SliVolume { get; } = new Slider { MaxValue = 1, Value = PrefsData.Volume, KeyStep = VolumeStep }.Tab("Settings.Volume", 0);
+
+    public Label LblVibration { get; }
 
     public ToggleButton BtnVibration { get; } = new ToggleButton { IsChecked = PrefsData.Vibration }.Tab("Settings.Vibration", 2);
 

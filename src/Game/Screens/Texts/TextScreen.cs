@@ -14,7 +14,7 @@ public sealed class TextScreen : Component
     protected override void OnFirstFrame()
     {
         foreach (var entry in Data)
-            entry.TranslatedText = PersianText.Convert(entry.Text);
+            entry.TranslatedText = entry.Unshaped is "" ? PersianText.Convert(entry.Text) : $"{entry.Unshaped} {PersianText.Convert(entry.Text)}";
     }
 
     protected override void OnGuiPass()
@@ -42,6 +42,9 @@ public sealed class TextScreen : Component
 
         /// <summary>Keystrokes on a Persian keyboard, or Persian letters.</summary>
         public string Text = "";
+
+        /// <summary>What follows the text as it is spelt, such as the name of a file; a line that reads from the right ends at the left.</summary>
+        public string Unshaped = "";
 
         public Transform? Position;
 

@@ -94,7 +94,7 @@ public sealed partial class Curve
     private float Wrap(float time)
     {
         var (start, end) = (_Keys[0].Time, _Keys[^1].Time);
-        return (time < start ? PreWrap : time > end ? PostWrap : WrapMode.Clamp) switch
+        return (time < start ? PreWrap : time > end ? PostWrap : WrapMode.Default) switch
         {
             WrapMode.Loop => start + Maths.Repeat(time - start, end - start),
             WrapMode.PingPong => start + Maths.PingPong(time - start, end - start),

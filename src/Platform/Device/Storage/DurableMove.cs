@@ -10,7 +10,6 @@ internal static partial class DurableMove
 {
     private const uint ReplaceExisting = 0x1;
     private const uint WriteThrough = 0x8;
-    private const int ReadOnly = 0;
 
     /// <summary>The file system cannot sync a folder, as some network ones cannot; there is nothing more to do then.</summary>
     private const int CannotSync = 22;
@@ -44,7 +43,7 @@ internal static partial class DurableMove
     /// <summary>A name lives in its folder, so it is the folder that is synced.</summary>
     private static void SyncFolder(string folder)
     {
-        var descriptor = Open(folder, ReadOnly);
+        var descriptor = Libc.Open(folder, Libc.ReadOnly);
 
         // A folder that may be written but not read cannot be opened; the rename has been made, and the system writes it in time.
         if (descriptor < 0)
@@ -52,25 +51,16 @@ internal static partial class DurableMove
 
         try
         {
-            if (FSync(descriptor) != 0 && Marshal.GetLastPInvokeError() is var error and not CannotSync)
+            if (Libc.FSync(descriptor) != 0 && Marshal.GetLastPInvokeError() is var error and not CannotSync)
                 throw new IOException($"The folder '{folder}' could not be written to the disk: {Marshal.GetPInvokeErrorMessage(error)}");
         }
         finally
         {
-            _ = Close(descriptor);
+            _ = Libc.Close(descriptor);
         }
     }
 
     [LibraryImport("kernel32.dll", EntryPoint = "MoveFileExW", SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
     [return: MarshalAs(UnmanagedType.Bool)]
     private static partial bool MoveFileEx(string source, string destination, uint flags);
-
-    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Open(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static partial int FSync(int descriptor);
-
-    [LibraryImport("libc", EntryPoint = "close")]
-    private static partial int Close(int descriptor);
 }

@@ -4,11 +4,24 @@ using System.Text.Json;
 
 namespace Tavren.Platform;
 
-/// <summary>Named strings and numbers that outlive the application, kept in one JSON file. A failing disk never stops the game.</summary>
+/// <summary>
+/// Named strings and numbers that outlive the application, kept in one JSON file. A failing disk never stops the game, and nothing that
+/// could not be read is written over before a copy of it is on the disk.
+/// </summary>
 public sealed class PreferenceStore
 {
+    /// <summary>Far more than the game ever stores; a larger file is not one that it wrote.</summary>
+    public const int LargestFile = 16 * 1024 * 1024;
+
     private readonly string? _Path;
+
+    /// <summary>Copies still to be written: of an entry, or of the whole file when the key is null.</summary>
+    private readonly List<(string? Key, byte[] Content)> _Damaged = [];
     private Dictionary<string, string>? _Values;
+
+    /// <summary>What loading had to say, said once the values are there: the log may keep its own state in the store.</summary>
+    private List<string>? _Unsaid;
+
     private bool _IsChanged;
     private bool _HasComplained;
 
@@ -22,14 +35,15 @@ public sealed class PreferenceStore
             if (_Values is not null)
                 return _Values;
 
-            (_Values, var isDamaged) = Load();
-            if (isDamaged && _Values.Count > 0)
-            {
-                // What was saved goes back at once, so that the set-aside copy is made only once.
-                _IsChanged = true;
-                Flush();
-            }
+            _Unsaid = [];
+            _Values = Load();
+            foreach (var message in _Unsaid)
+                Log.Warning(message);
+            _Unsaid = null;
 
+            // What was saved goes back at once, so that the next start finds it whole.
+            if (_Damaged.Count > 0)
+                Flush();
             return _Values;
         }
     }
@@ -46,6 +60,20 @@ public sealed class PreferenceStore
             Values[key] = value;
     }
 
+    /// <summary>
+    /// Takes out an entry that its owner cannot read. Its text, byte for byte, goes into a file of its own beside the store's with
+    /// the next flush, which writes the store without it only once that copy is on the disk.
+    /// </summary>
+    public void SetAside(string key)
+    {
+        if (Get(key) is not { } value)
+            return;
+
+        if (_Path is not null)
+            _Damaged.Add((key, Encoding.UTF8.GetBytes(value)));
+        Set(key, null);
+    }
+
     public void Flush()
     {
         if (_Path is null || !_IsChanged)
@@ -53,6 +81,7 @@ public sealed class PreferenceStore
 
         try
         {
+            WriteDamaged();
             SafeFile.Write(_Path, JsonSerializer.SerializeToUtf8Bytes(Values, PreferenceJson.Default.DictionaryStringString));
             _IsChanged = false;
         }
@@ -62,29 +91,44 @@ public sealed class PreferenceStore
         }
     }
 
-    /// <returns>What could be read, and whether anything could not, in which case the file has been set aside.</returns>
-    private (Dictionary<string, string> Values, bool IsDamaged) Load()
+    /// <summary>
+    /// What can be read. A file that could only be read in part stays where it is until its copy is written; one of which nothing
+    /// could be read, or that is not a file at all, is moved aside at once, since nothing of it can be lost.
+    /// </summary>
+    private Dictionary<string, string> Load()
     {
+        var values = new Dictionary<string, string>();
         if (_Path is null)
-            return ([], false);
+            return values;
 
         SafeFile.DiscardUnfinished(_Path);
         if (!File.Exists(_Path))
-            return ([], false);
+            return values;
 
-        var values = new Dictionary<string, string>();
+        byte[] content;
         try
         {
-            if (Read(File.ReadAllBytes(_Path), values))
-                return (values, false);
+            content = SafeFile.Read(_Path, LargestFile);
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
-            // Unreadable as a whole, like a damaged file.
+            Warn(exception.Message);
+            MoveAside(_Path);
+            return values;
         }
 
-        SetAside(_Path);
-        return (values, true);
+        if (Read(content, values))
+            return values;
+
+        if (values.Count == 0)
+        {
+            MoveAside(_Path);
+            return values;
+        }
+
+        _Damaged.Add((null, content));
+        _IsChanged = true;
+        return values;
     }
 
     /// <summary>
@@ -130,15 +174,26 @@ public sealed class PreferenceStore
         }
     }
 
-    private void SetAside(string path)
+    /// <summary>Copies what could not be read, oldest first; a copy that cannot be written stops the flush, to be tried again.</summary>
+    private void WriteDamaged()
     {
-        var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => string.Create(CultureInfo.InvariantCulture, $"{path}.damaged{number}"))
-            .First(name => !File.Exists(name));
+        while (_Damaged.Count > 0)
+        {
+            var (key, content) = _Damaged[0];
+            var aside = FreeName(key is null ? _Path! : $"{_Path}.{key}");
+            SafeFile.Write(aside, content);
+            _Damaged.RemoveAt(0);
+            Report(key, aside);
+        }
+    }
+
+    private void MoveAside(string path)
+    {
+        var aside = FreeName(path);
         try
         {
             File.Move(path, aside);
-            Log.Warning($"The preferences could not be read and were set aside as {aside}.");
+            Report(key: null, aside);
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
@@ -146,10 +201,28 @@ public sealed class PreferenceStore
         }
     }
 
+    private void Report(string? key, string aside) =>
+        Warn(key is null
+            ? $"The preferences could not be read and were set aside as {aside}."
+            : $"The stored entry {key} could not be read and was set aside as {aside}.");
+
+    private static string FreeName(string name) =>
+        Enumerable.Range(1, int.MaxValue)
+            .Select(number => string.Create(CultureInfo.InvariantCulture, $"{name}.damaged{number}"))
+            .First(aside => !File.Exists(aside) && !Directory.Exists(aside));
+
     private void Complain(Exception exception)
     {
         if (!_HasComplained)
-            Log.Warning($"The preferences cannot be saved: {exception.Message}");
+            Warn($"The preferences cannot be saved: {exception.Message}");
         _HasComplained = true;
+    }
+
+    private void Warn(string message)
+    {
+        if (_Unsaid is null)
+            Log.Warning(message);
+        else
+            _Unsaid.Add(message);
     }
 }

@@ -23,6 +23,9 @@ public static class Preferences
 
     public static void SetFloat(string key, float value) => Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>Takes out an entry that cannot be read; a copy of it is written beside the preferences before they go without it.</summary>
+    public static void SetAside(string key) => Store.SetAside(key);
+
     /// <summary>Writes what has changed to the disk.</summary>
     public static void Flush() => Store.Flush();
 }

@@ -1,7 +1,10 @@
 namespace Tavren.Platform;
 
-/// <summary>Writes files so that a crash or a power cut at any moment leaves either the old content or the new.</summary>
-public static class SafeFile
+/// <summary>
+/// Writes files so that a crash or a power cut at any moment leaves either the old content or the new, and reads them without trusting
+/// what stands in their place.
+/// </summary>
+public static partial class SafeFile
 {
     private const string TemporaryEnding = ".tmp";
 

@@ -14,8 +14,11 @@ public sealed unsafe class Font : Asset, ILoadable<Font>
     private readonly stbtt_fontinfo _Info;
     private readonly ConcurrentDictionary<char, float> _Advances = new();
 
+    /// <exception cref="ContentException">The file cannot be read, or is not a whole TrueType font.</exception>
     private Font(string path) =>
-        _Info = CreateFont(File.ReadAllBytes(path), 0) ?? throw new InvalidDataException($"'{path}' is not a font.");
+        _Info = ContentFile.ReadAllBytes(path) is var bytes && FontCheck.IsWhole(bytes) && CreateFont(bytes, 0) is { } info
+            ? info
+            : throw new ContentException(path, "the font is damaged or cut short");
 
     public static Font? Load(ContentLibrary content, string name) =>
         content.Folder.PathOf($"fonts/{name}.ttf") is var path && File.Exists(path) ? At(path) : null;

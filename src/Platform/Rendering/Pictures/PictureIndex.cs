@@ -6,6 +6,9 @@ namespace Tavren.Platform;
 /// <summary>The baked atlases' table of contents.</summary>
 internal sealed class PictureIndex
 {
+    /// <summary>Far beyond any atlas that the baker writes, and small enough that a page's bytes fit in one array.</summary>
+    private const int MostPageSide = 8192;
+
     private readonly Manifest _Manifest = new([], [], []);
     private readonly TexturePage[] _Pages;
     private readonly ConcurrentDictionary<string, Texture?> _Pictures = new();
@@ -15,7 +18,7 @@ internal sealed class PictureIndex
     {
         var path = Path.Combine(folder, "pictures.json");
         if (File.Exists(path))
-            _Manifest = ReadManifest(File.ReadAllBytes(path));
+            _Manifest = ReadManifest(path);
         _Pages = [.. _Manifest.Pages.Select(page => new TexturePage(page.Width, page.Height, Path.Combine(folder, page.File)))];
     }
 
@@ -37,7 +40,32 @@ internal sealed class PictureIndex
             part.Hidden))]);
     }
 
-    private static Manifest ReadManifest(byte[] json) => JsonSerializer.Deserialize(json, PictureManifestJson.Default.Manifest)!;
+    /// <exception cref="ContentException">The index cannot be read, or is not whole.</exception>
+    private static Manifest ReadManifest(string path)
+    {
+        Manifest? manifest;
+        try
+        {
+            manifest = JsonSerializer.Deserialize(ContentFile.ReadAllBytes(path), PictureManifestJson.Default.Manifest);
+        }
+        catch (JsonException)
+        {
+            manifest = null;
+        }
+
+        return manifest is not null && IsWhole(manifest) ? manifest : throw new ContentException(path, "the index of pictures is damaged or cut short");
+    }
+
+    /// <summary>Every list is there, each page is a file of this folder, and each picture lies on a page that holds it.</summary>
+    private static bool IsWhole(Manifest manifest) =>
+        manifest is { Pages: { } pages, Pictures: { } pictures, Rigs: { } rigs }
+        && pages.All(page => page is { File: { } file, Width: > 0 and <= MostPageSide, Height: > 0 and <= MostPageSide }
+                             && file.Length > 0 && Path.GetFileName(file) == file && file is not ("." or ".."))
+        && pictures.Values.All(entry => entry is { Page: >= 0, X: >= 0, Y: >= 0, Width: > 0, Height: > 0 } && entry.Page < pages.Length
+                                        && entry.X + entry.Width <= pages[entry.Page].Width && entry.Y + entry.Height <= pages[entry.Page].Height
+                                        && float.IsFinite(entry.PivotX) && float.IsFinite(entry.PivotY)
+                                        && float.IsFinite(entry.PixelsPerUnit) && entry.PixelsPerUnit > 0)
+        && rigs.Values.All(parts => parts is not null && parts.All(part => part is { Name: not null } && float.IsFinite(part.X) && float.IsFinite(part.Y)));
 
     private Texture? Create(string name)
     {

@@ -100,10 +100,14 @@ public class Texture : Asset, ILoadable<Texture>
         return pixels;
     }
 
-    public byte[] EncodePng()
+    /// <summary>Without <paramref name="withAlpha"/>, the file holds red, green and blue only.</summary>
+    public byte[] EncodePng(bool withAlpha = true)
     {
         using var stream = new MemoryStream();
-        new ImageWriter().WritePng(ReadPixels(), Width, Height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, stream);
+        var (pixels, components) = withAlpha
+            ? (ReadPixels(), StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha)
+            : (WithoutAlpha(ReadPixels()), StbImageWriteSharp.ColorComponents.RedGreenBlue);
+        new ImageWriter().WritePng(pixels, Width, Height, components, stream);
         return stream.ToArray();
     }
 
@@ -112,6 +116,14 @@ public class Texture : Asset, ILoadable<Texture>
         using var stream = new MemoryStream();
         new ImageWriter().WriteJpg(ReadPixels(), Width, Height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, stream, quality);
         return stream.ToArray();
+    }
+
+    private static byte[] WithoutAlpha(byte[] rgba)
+    {
+        var rgb = new byte[rgba.Length / 4 * 3];
+        for (var pixel = 0; pixel < rgba.Length / 4; pixel++)
+            rgba.AsSpan(pixel * 4, 3).CopyTo(rgb.AsSpan(pixel * 3));
+        return rgb;
     }
 
     /// <summary>From a fraction of the picture, y up, to a fraction of its page, y down.</summary>

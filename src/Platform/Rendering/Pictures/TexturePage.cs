@@ -40,7 +40,7 @@ public sealed class TexturePage
         if (_File is null || _Pixels is not null)
             return Pixels;
 
-        using var atlas = new AtlasFile(_File);
+        using var atlas = new AtlasFile(_File, Width, Height);
         var pixels = new byte[Height * RowBytes];
         atlas.ReadRows(pixels, RowBytes);
         return pixels;
@@ -55,7 +55,7 @@ public sealed class TexturePage
             return;
         }
 
-        using var atlas = new AtlasFile(_File);
+        using var atlas = new AtlasFile(_File, Width, Height);
         using var buffer = MemoryPool<byte>.Shared.Rent(BandRows * RowBytes);
         for (var top = 0; top < Height; top += BandRows)
         {

@@ -99,7 +99,6 @@ public class FileBrowser : DynamicBehaviour
     {
         _Items.Clear();
         ScrollView.Clear();
-        ScrollView.ScrollRect.VerticalPosition = 1;
         if (path.Length == 0)
             return;
 

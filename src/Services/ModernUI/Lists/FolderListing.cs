@@ -1,6 +1,9 @@
 namespace Tavren.Framework.ModernUI;
 
-/// <summary>Lists one level of a folder for the browsers. Hidden entries are included, and an unreadable folder throws.</summary>
+/// <summary>
+/// Lists one level of a folder for the browsers. Patterns match names as the system's own file listing does, so that case counts
+/// where the file system's does. Hidden entries are included, and an unreadable folder throws.
+/// </summary>
 internal static class FolderListing
 {
     public const string Everything = "*.*";
@@ -8,7 +11,7 @@ internal static class FolderListing
     private static readonly EnumerationOptions _Options = new()
     {
         MatchType = MatchType.Win32,
-        MatchCasing = MatchCasing.CaseInsensitive,
+        MatchCasing = MatchCasing.PlatformDefault,
         AttributesToSkip = FileAttributes.None,
         IgnoreInaccessible = false,
     };

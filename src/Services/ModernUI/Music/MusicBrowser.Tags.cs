@@ -44,12 +44,19 @@ public partial class MusicBrowser
 
     private static MusicInfo ReadMusicInfo(string fileName)
     {
-        // A pipe has no length either, and opening one would hold up the scan for ever.
-        if (new FileInfo(fileName) is { Length: 0, LinkTarget: null })
+        FileStream file;
+        try
+        {
+            file = SafeFile.OpenRead(fileName);
+        }
+        catch (IOException)
+        {
+            // A pipe in the place of a piece of music has no tag, and is not waited for.
             return new MusicInfo();
+        }
 
-        using var file = File.OpenRead(fileName);
-        return GetMusicInfo(file);
+        using (file)
+            return GetMusicInfo(file);
     }
 
     /// <summary>A field ends at its first NUL; what follows is padding or litter.</summary>

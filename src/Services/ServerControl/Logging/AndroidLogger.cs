@@ -8,6 +8,14 @@ public sealed partial class AndroidLogger : Component
 {
     private const string IndexKey = "LOGGERINDEX";
 
+    /// <summary>A run's file holds no more, so that a fault told over and over cannot fill the disk.</summary>
+    public const int MostFileBytes = 4 << 20;
+
+    private const string FullNotice = "The log of this run is full; what follows is left out.";
+
+    /// <summary>Room kept for the message that says the file is full.</summary>
+    private const int FullNoticeBytes = 256;
+
     /// <summary>Unlike the default encoding, it does not throw on half a surrogate pair.</summary>
     private static readonly UTF8Encoding _Encoding = new(encoderShouldEmitUTF8Identifier: false);
 
@@ -18,12 +26,27 @@ public sealed partial class AndroidLogger : Component
 
     public static int LastFileIndex { get => Preferences.GetInt(IndexKey); set => Preferences.SetInt(IndexKey, value); }
 
-    /// <summary>Appends lines to the file of this run.</summary>
+    /// <summary>
+    /// Appends lines to the file of this run. The file stops growing at <see cref="MostFileBytes"/>, with a last message that says so.
+    /// </summary>
     public static void Log(params string?[] lines)
     {
+        var run = EngineLocal<Run>.Value;
+        if (run.IsFull)
+            return;
+
+        var present = lines.OfType<string>().ToArray();
+        var size = present.Sum(line => _Encoding.GetByteCount(line) + Environment.NewLine.Length);
+        if (run.Written + size > MostFileBytes - FullNoticeBytes)
+        {
+            (run.IsFull, present) = (true, [nameof(LogType.Warning), $"     condition : {FullNotice}", "       stackTrace : "]);
+            size = 0;
+        }
+
+        run.Written += size;
         try
         {
-            File.AppendAllLines(GetFileName(), lines.OfType<string>(), _Encoding);
+            File.AppendAllLines(GetFileName(), present, _Encoding);
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
@@ -84,5 +107,7 @@ public sealed partial class AndroidLogger : Component
     private sealed class Run
     {
         public string? FileName;
+        public long Written;
+        public bool IsFull;
     }
 }

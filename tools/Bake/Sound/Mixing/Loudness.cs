@@ -6,10 +6,12 @@ namespace Tavren.Bake.Sound;
 public static class Loudness
 {
     private const double WindowSeconds = 0.1;
-    private const float LowCut = 0.02f;
 
     /// <summary>Windows with less than this share of the loudest one's power count as rests.</summary>
     private const double RestShare = 0.01;
+
+    /// <summary>The share of each sample by which the bass that is taken out follows the sound: a cut below about 100 Hz.</summary>
+    private static readonly float _LowCut = (float)(Math.Tau * 100 / Signal.Rate);
 
     /// <summary>The loudness while something sounds, so that a voice is not made louder for resting.</summary>
     public static float Sustained(params float[][] channels)
@@ -36,7 +38,7 @@ public static class Loudness
                 foreach (var sample in channel.AsSpan(start, Math.Min(window, channel.Length - start)))
                 {
                     var high = sample - low;
-                    low += high * LowCut;
+                    low += high * _LowCut;
                     sum += high * high;
                 }
 

@@ -8,11 +8,14 @@ public static class Mastering
     /// <summary>No clip peaks above this, which leaves room for music and effects together.</summary>
     public const float Ceiling = 0.55f;
 
-    private const float LimiterAttack = 1f / 150;
-    private const float LimiterRelease = 1f / 2000;
     private const double SeamSeconds = 0.006;
     private const double TailFadeSeconds = 0.05;
     private const float InaudibleShare = 0.004f;
+
+    /// <summary>The limiter bends the sound in over about 5 ms before a peak and lets it go over about 60 ms after.</summary>
+    private static readonly float _LimiterAttack = 1f / Signal.Samples(0.005);
+
+    private static readonly float _LimiterRelease = 1f / Signal.Samples(0.06);
 
     /// <summary>Applies a gain, ducking smoothly round the peaks that would pass the ceiling.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -23,12 +26,12 @@ public static class Mastering
         for (var i = 0; i < ducking.Length; i++)
         {
             var peak = Math.Max(Math.Abs(channels[0][i]), Math.Abs(channels[^1][i])) * gain;
-            ducking[i] = duck = Math.Max(duck * (1 - LimiterRelease), peak > Ceiling ? 1 - Ceiling / peak : 1e-9f);
+            ducking[i] = duck = Math.Max(duck * (1 - _LimiterRelease), peak > Ceiling ? 1 - Ceiling / peak : 1e-9f);
         }
 
         for (var i = ducking.Length - 1; i >= 0; i--)
         {
-            duck = Math.Max(duck * (1 - LimiterAttack), ducking[i]);
+            duck = Math.Max(duck * (1 - _LimiterAttack), ducking[i]);
             foreach (var channel in channels)
                 channel[i] *= gain * (1 - duck);
         }

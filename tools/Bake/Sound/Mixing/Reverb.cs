@@ -6,10 +6,12 @@ namespace Tavren.Bake.Sound;
 public static class Reverb
 {
     private const float Damping = 0.45f;
-    private const float LowCut = 0.04f;
+
+    /// <summary>Bass below about 200 Hz is kept out of the room.</summary>
+    private static readonly float _LowCut = (float)(Math.Tau * 200 / Signal.Rate);
 
     /// <summary>In samples; primes, so that their echoes never line up.</summary>
-    private static readonly int[] _Delays = [601, 773, 947, 1123, 1361, 1583, 1847, 2113];
+    private static readonly int[] _Delays = [907, 1163, 1423, 1693, 2039, 2371, 2767, 3169];
 
     /// <summary>Adds the room's answer to one or two channels. The room grows with <paramref name="amount"/>, from 0 to 1.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -26,7 +28,7 @@ public static class Reverb
         {
             // Bass is kept out of the room, where it would only boom.
             var input = (channels[0][i] + channels[^1][i]) / 2 - low;
-            low += input * LowCut;
+            low += input * _LowCut;
 
             float sum = 0;
             for (var line = 0; line < lines.Length; line++)

@@ -3,7 +3,7 @@ namespace Tavren.Bake.Sound;
 /// <summary>Plays a score into a stereo clip. Every score comes out equally loud.</summary>
 public static class ScoreRenderer
 {
-    private const double TargetDecibels = -21;
+    private const double TargetDecibels = -21.5;
     private const double TailSeconds = 3;
 
     public static float[][] Render(Score score)

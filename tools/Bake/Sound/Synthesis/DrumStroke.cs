@@ -1,10 +1,16 @@
 namespace Tavren.Bake.Sound;
 
-/// <summary>One way to hit a drum: the skin's lowest mode in hertz, its time constant in seconds, and the strengths of its parts.</summary>
-public sealed record DrumStroke(double Frequency, double Decay, float Skin, float Slap, float Rings = 0)
+/// <summary>
+/// One way to hit a drum: the skin's lowest mode in hertz, its time constant in seconds, and the strengths of its parts. The rings
+/// that hang on a frame, or a pair of small cymbals, shimmer for <paramref name="RingDecay"/>; a skin starts <paramref name="Bend"/>
+/// sharp as the blow stretches it, where metal does not bend.
+/// </summary>
+public sealed record DrumStroke(double Frequency, double Decay, float Skin, float Slap, float Rings = 0, double RingDecay = 0.03, double Bend = 0.4)
 {
     private const double Seconds = 0.9;
     private const int RingCount = 24;
+    private const double LowestRing = 4500;
+    private const double HighestRing = 15000;
 
     /// <summary>The modes of a round membrane, against its lowest.</summary>
     private static readonly double[] _Overtones = [1.59, 2.14, 2.65, 3.16, 4.06, 5.4];
@@ -20,7 +26,7 @@ public sealed record DrumStroke(double Frequency, double Decay, float Skin, floa
         for (var ring = 0; ring < RingCount; ring++)
         {
             var later = sound.AsSpan(Signal.Samples(0.04 * random.NextDouble()));
-            Signal.AddMode(later, 4500 + 5500 * random.NextDouble(), Rings / 8, decay: 0.03);
+            Signal.AddMode(later, double.Lerp(LowestRing, HighestRing, random.NextDouble()), Rings / 8, RingDecay);
         }
 
         Signal.FadeIn(sound, 0.0005);
@@ -28,14 +34,14 @@ public sealed record DrumStroke(double Frequency, double Decay, float Skin, floa
         return sound;
     }
 
-    /// <summary>The blow stretches the skin, so the note starts sharp and sinks.</summary>
+    /// <summary>The blow stretches a skin, so the note starts sharp and sinks.</summary>
     private void AddFundamental(float[] sound)
     {
         double phase = 0;
         for (var i = 0; i < sound.Length; i++)
         {
             var time = (double)i / Signal.Rate;
-            phase += Math.Tau * Frequency * (1 + 0.4 * Math.Exp(-time / 0.015)) / Signal.Rate;
+            phase += Math.Tau * Frequency * (1 + Bend * Math.Exp(-time / 0.015)) / Signal.Rate;
             sound[i] += (float)(Skin * Math.Sin(phase) * Math.Exp(-time / Decay));
         }
     }

@@ -11,7 +11,7 @@ public static class Instruments
             StrikePoint = 0.13,
             Rolloff = 1.35,
             Sustain = 0.6,
-            Brightness = 3200,
+            Brightness = 4000,
             Stiffness = 0.00008,
             Body = 620,
             Release = 0.16,
@@ -22,7 +22,7 @@ public static class Instruments
             StrikePoint = 0.09,
             Rolloff = 1.3,
             Sustain = 0.42,
-            Brightness = 2600,
+            Brightness = 3200,
             Stiffness = 0.00003,
             Body = 900,
             Release = 0.06,
@@ -80,6 +80,14 @@ public static class Instruments
             ["K"] = new(290, Decay: 0.035, Skin: 0.35f, Slap: 0.9f, Rings: 0.45f),
             ["s"] = new(900, Decay: 0.01, Skin: 0, Slap: 0.1f, Rings: 0.35f),
         }, deep: "T", sharp: "K", light: "s"),
+
+        // A dancer's pair of small bronze cymbals, which ring bright and long: left open, clashed half open, and closed into a tick.
+        ["Zang"] = new Drum(new()
+        {
+            ["O"] = new(2350, Decay: 0.5, Skin: 0.5f, Slap: 0.15f, Rings: 0.9f, RingDecay: 0.4, Bend: 0),
+            ["K"] = new(2350, Decay: 0.12, Skin: 0.4f, Slap: 0.3f, Rings: 0.7f, RingDecay: 0.1, Bend: 0),
+            ["k"] = new(2350, Decay: 0.02, Skin: 0.25f, Slap: 0.35f, Rings: 0.5f, RingDecay: 0.015, Bend: 0),
+        }, deep: "O", sharp: "K", light: "k"),
     };
 
     public static Instrument Named(string name) =>

@@ -5,11 +5,11 @@ namespace Tavren.Bake.Sound;
 /// <summary>The sample rate of all baked sound, and arithmetic on runs of samples.</summary>
 public static class Signal
 {
-    /// <summary>Enough for all that these instruments sound, at three quarters of the usual size.</summary>
-    public const int Rate = 32000;
+    /// <summary>The codec's own rate, so that a clip is coded as it was played.</summary>
+    public const int Rate = ClipWriter.Rate;
 
-    /// <summary>Partials above this frequency are left out, well clear of aliasing.</summary>
-    public const double HighestPartial = 11000;
+    /// <summary>Partials above this frequency are left out, well clear of aliasing and of the limit of hearing.</summary>
+    public const double HighestPartial = 18000;
 
     /// <summary>After this many time constants a decaying sound is 60 dB down.</summary>
     public const double TimeConstantsToSilence = 6.9;

@@ -7,7 +7,7 @@ namespace Tavren.Bake.Sound;
 public sealed class StringInstrument : Instrument
 {
     private const double LongestSeconds = 2.5;
-    private const int MostPartials = 28;
+    private const int MostPartials = 40;
     private const int Takes = 2;
     private const double ReferenceFrequency = 440;
 
