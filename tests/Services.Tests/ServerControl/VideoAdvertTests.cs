@@ -28,8 +28,10 @@ public sealed class VideoAdvertTests : ServiceTest
         Assert.Equal([(true, true)], mediation.Results);
         Assert.Equal(["play(a.mp4, None)", "browser(https://host.invalid/)"], Phone.Calls);
 
+        // Only the write after the report's answer holds the viewing with no report left to send.
         Skip(0.2f);
-        AwaitBackground(() => File.ReadAllText(ListPath).Contains("<SuccessVidoeIds Lenght=\"0\""));
+        AwaitBackground(() => File.ReadAllText(ListPath) is var list
+            && list.Contains("<SuccessCount V=\"1\"") && list.Contains("<SuccessVidoeIds Lenght=\"0\""));
         Assert.Equal(
             $"vidid=7&devid={DeviceInfo.Id}&gameid=42Bazaar&hash=0d519852365f2c73c6ccd15cbf527eb1",
             Assert.Single(Server.Requests, request => request.Target == "/report").Body);
