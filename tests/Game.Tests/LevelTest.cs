@@ -31,6 +31,14 @@ public abstract class LevelTest() : EngineTest(new LevelFiles())
     /// <summary>Starts a level whose first room is these rows, with flat ground before them and a flag and a citadel after.</summary>
     protected void Play(string rows, string marks = "", string theme = "orchard", string otherRooms = "", int seconds = 150)
     {
+        AddContent($"levels/{LevelName}", LevelFile(rows, marks, theme, otherRooms, seconds));
+        Engine.LoadScene(LevelName);
+        Step(10);
+    }
+
+    /// <summary>The level file that <see cref="Play"/> starts.</summary>
+    protected static string LevelFile(string rows, string marks = "", string theme = "orchard", string otherRooms = "", int seconds = 150)
+    {
         var lines = rows.Split('\n');
         var padded = lines.Select((line, index) => (lines.Length - index) switch
         {
@@ -38,10 +46,7 @@ public abstract class LevelTest() : EngineTest(new LevelFiles())
             3 => new string('.', Margin) + line + "....................F.......C.............",
             _ => new string('.', Margin) + line + new string('.', 3 * Margin),
         });
-        AddContent($"levels/{LevelName}",
-            $"Time: {seconds}\nLeft: {-Margin}\nRooms:\n{Room("Main", theme, string.Join('\n', padded), marks)}{otherRooms}");
-        Engine.LoadScene(LevelName);
-        Step(10);
+        return $"Time: {seconds}\nLeft: {-Margin}\nRooms:\n{Room("Main", theme, string.Join('\n', padded), marks)}{otherRooms}";
     }
 
     protected void Press(params Key[] keys) => Array.ForEach(keys, Engine.Input.Press);

@@ -104,14 +104,23 @@ public abstract class EngineTest : IDisposable
 
     /// <summary>
     /// Does the work for each item at once, each in a fresh engine of its own on the shipped content, beside the test's engine: for long
-    /// measurements, such as of every theme, that need nothing of the test's own scene. An exception in a hook fails the test.
+    /// measurements, such as of every theme, that need nothing of the test's own scene. The engines know the classes of the work's own
+    /// assembly and take their scenes from <paramref name="sceneSources"/> too. An exception in a hook fails the test.
     /// </summary>
-    protected static TResult[] InFreshEngines<TItem, TResult>(IEnumerable<TItem> items, Func<TItem, TResult> work)
+    protected static TResult[] InFreshEngines<TItem, TResult>(
+        IEnumerable<TItem> items, Func<TItem, TResult> work, params ISceneSource[] sceneSources)
     {
+        var options = new EngineOptions
+        {
+            Content = new ContentFolder(ContentFolder.Shipped.PathOf("")),
+            Assemblies = [.. WithOurReferences(work.Method.Module.Assembly)],
+            SceneSources = sceneSources,
+        };
+
         // The new engines must not see the test's engine as theirs, or each would end it.
         Task<TResult>[] runs;
         using (ExecutionContext.SuppressFlow())
-            runs = [.. items.Select(item => Task.Run(() => InFreshEngine(item, work)))];
+            runs = [.. items.Select(item => Task.Run(() => InFreshEngine(item, work, options)))];
         return Task.WhenAll(runs).GetAwaiter().GetResult();
     }
 
@@ -148,15 +157,24 @@ public abstract class EngineTest : IDisposable
         Step(2);
     }
 
-    private static TResult InFreshEngine<TItem, TResult>(TItem item, Func<TItem, TResult> work)
+    private static TResult InFreshEngine<TItem, TResult>(TItem item, Func<TItem, TResult> work, EngineOptions options)
     {
         Exception? failure = null;
         TResult result;
-        using (var engine = new Engine(new EngineOptions { Content = new ContentFolder(ContentFolder.Shipped.PathOf("")) }))
+        var fresh = options with
+        {
+            Content = new ContentFolder(options.Content.PathOf("")),
+            DataFolder = Path.Combine(Path.GetTempPath(), $"tavren-{Guid.NewGuid():N}"),
+            Preferences = new(),
+        };
+        using (var engine = new Engine(fresh))
         {
             engine.Logged += entry => failure ??= entry.Exception;
             result = work(item);
         }
+
+        if (Directory.Exists(fresh.DataFolder))
+            Directory.Delete(fresh.DataFolder, recursive: true);
 
         if (failure is not null)
             ExceptionDispatchInfo.Throw(failure);

@@ -7,6 +7,9 @@ public sealed class GruntakSounds : Component
     public AudioClip? Dead;
     public AudioClip? Fall;
 
+    /// <summary>His cry when fire wounds him.</summary>
+    public AudioClip? Wound;
+
     private AudioSource? _Audio;
 
     public void PlayJump() => Effect.Play(_Audio, Jumps[Chance.Cosmetic.Range(0, Jumps.Length)]);
@@ -18,6 +21,8 @@ public sealed class GruntakSounds : Component
     public void PlayDead() => Effect.Play(_Audio, Dead);
 
     public void PlayFall() => Effect.Play(_Audio, Fall);
+
+    public void PlayWound() => Effect.Play(_Audio, Wound);
 
     protected override void OnCreated() => _Audio = GetComponent<AudioSource>();
 }

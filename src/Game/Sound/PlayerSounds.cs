@@ -1,4 +1,7 @@
-/// <summary>The hero's sound bank. In a scene without one its operations are silent.</summary>
+/// <summary>
+/// The hero's sound bank. In a scene without one its operations are silent. The frequent answers to his touch sound on the first source,
+/// and the hurts and the rare rewards on the second, whose cue may hold the music down further.
+/// </summary>
 [OneInstance]
 public sealed partial class PlayerSounds : Component
 {
@@ -19,17 +22,18 @@ public sealed partial class PlayerSounds : Component
     public AudioClip? ScoreAll;
 
     private AudioSource? _Audio;
+    private AudioSource? _RareAudio;
     private AudioSource _CoinAudio = null!;
 
     public static void PlayJump(PlayerSize size) => Play(size == PlayerSize.Small ? Instance?.SmallJump : Instance?.BigJump);
 
     public static void PlayFire() => Play(Instance?.Fire);
 
-    public static void PlayDamage() => Play(Instance?.Damage);
+    public static void PlayDamage() => PlayRare(Instance?.Damage);
 
-    public static void PlayGrow() => Play(Instance?.Grow);
+    public static void PlayGrow() => PlayRare(Instance?.Grow);
 
-    public static void PlayLife() => Play(Instance?.Life);
+    public static void PlayLife() => PlayRare(Instance?.Life);
 
     public static void PlayHeadBlock() => Play(Instance?.HeadBlock);
 
@@ -58,9 +62,12 @@ public sealed partial class PlayerSounds : Component
     protected override void OnCreated()
     {
         Instance = this;
-        _Audio = GetComponent<AudioSource>();
+        var sources = GetComponents<AudioSource>();
+        (_Audio, _RareAudio) = (sources.FirstOrDefault(), sources.ElementAtOrDefault(1) ?? sources.FirstOrDefault());
         _CoinAudio = GameObject.AddComponent<AudioSource>(coin => coin.Duck = _Audio?.Duck ?? 0);
     }
 
     private static void Play(AudioClip? clip) => Effect.Play(Instance?._Audio, clip);
+
+    private static void PlayRare(AudioClip? clip) => Effect.Play(Instance?._RareAudio, clip);
 }

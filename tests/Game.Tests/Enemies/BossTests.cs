@@ -76,6 +76,34 @@ public sealed class BossTests : LevelTest
     }
 
     [Fact]
+    public void Every_div_cries_out_at_a_burn_that_he_survives_and_each_two_castles_have_a_cry_of_their_own()
+    {
+        var cries = Enumerable.Range(1, 8).Select(castle => castle == 1 ? "boss" : $"boss-{castle}")
+            .Select(kind => App.Content.Template($"enemies/{kind}").GetComponent<GruntakSounds>()!.Wound).ToArray();
+        Assert.All(cries, Assert.NotNull);
+        Assert.All(cries.Chunk(2), pair => Assert.Same(pair[0], pair[1]));
+        Assert.Equal(4, cries.Distinct().Count());
+
+        // Only his cry is left him, so that his source sounds when a fireball wounds him and at no other time.
+        PlayFight("boss");
+        Hero.Invincible();
+        Hero.Transform.X = 8;
+        Hero.SetSize(PlayerSize.BigFire, fast: true);
+        var sounds = Boss.GetComponent<GruntakSounds>()!;
+        (sounds.Jumps, sounds.BigJump, sounds.JumpGroundHit) = ([null], null, null);
+        var source = Boss.GetComponent<AudioSource>()!;
+        for (var (health, shots) = (Boss.Health, 0); health == Boss.Health; shots++)
+        {
+            Assert.InRange(shots, 0, 40);
+            Assert.False(source.IsPlaying);
+            Tap(Key.X);
+            StepUntil(() => Boss.Health < health || !Scenes.FindAll<Bullet>().Any(), 2);
+        }
+
+        Assert.True(source.IsPlaying);
+    }
+
+    [Fact]
     public void His_stamping_leaves_the_camera_where_it_stopped_when_the_hero_died()
     {
         PlayFight("boss");

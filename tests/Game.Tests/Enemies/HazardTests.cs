@@ -187,6 +187,26 @@ public sealed class HazardTests : LevelTest
         RollingFire PlaceBar(float x) => template.Copy(new Vector3(x, 6, 0), Quaternion.Identity).GetComponentInChildren<RollingFire>()!;
     }
 
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(7, 0)]
+    public void A_fire_bar_roars_once_a_turn_as_it_sweeps_towards_a_hero_within_its_reach(float away, int roars)
+    {
+        Play("@............." + Floor);
+        Hero.Invincible();
+        var bar = App.Content.Template("hazards/fire-bar").Copy(HeroAt + new Vector3(away, 1, 0), Quaternion.Identity).GetComponentInChildren<RollingFire>()!;
+        var (source, heard, wasPlaying) = (bar.GetComponent<AudioSource>()!, 0, false);
+
+        for (var frame = 0; frame < 2 * 360 / bar.Speed / Engine.FrameTime; frame++)
+        {
+            Step();
+            heard += source.IsPlaying && !wasPlaying ? 1 : 0;
+            wasPlaying = source.IsPlaying;
+        }
+
+        Assert.Equal(roars, heard);
+    }
+
     [Fact]
     public void A_gliding_tortoise_that_loses_its_wings_falls_and_walks()
     {

@@ -9,42 +9,109 @@ public sealed class MixTests(ITestOutputHelper output) : LevelTest
 {
     private const string Flat = "@...\n####\n####";
 
+    /// <summary>How far a cue must stand above the music, over the cue's own body.</summary>
+    private const double Margin = 6;
+
     /// <summary>The level at which the mixer's limiter starts to bend the sound.</summary>
     private const float LimiterKnee = 0.8f;
+
+    /// <summary>The most of a long cue that is listened to; its body lies within it.</summary>
+    private const double LongestListen = 1;
+
+    private const int ThemesInAnEngine = 3;
 
     /// <summary>Five milliseconds, over which the coins' outline is followed.</summary>
     private const int Block = Mixer.SampleRate / 200;
 
-    private static readonly Lazy<(string Theme, double Seconds)> _LoudestMoment = new(FindLoudestMoment);
+    /// <summary>Each cue, and how the game plays it: through the bank or the source that the content gives it.</summary>
+    private static readonly Dictionary<string, Action<AudioClip>> _Cues = new()
+    {
+        ["small-jump"] = clip => HeroBank(sounds => sounds.SmallJump = clip, () => PlayerSounds.PlayJump(PlayerSize.Small)),
+        ["big-jump"] = clip => HeroBank(sounds => sounds.BigJump = clip, () => PlayerSounds.PlayJump(PlayerSize.Big)),
+        ["stomp"] = clip => HeroBank(sounds => sounds.EnemyUpDamage = clip, PlayerSounds.PlayEnemyUpDamage),
+        ["head-block"] = clip => HeroBank(sounds => sounds.HeadBlock = clip, PlayerSounds.PlayHeadBlock),
+        ["enemy-kill"] = clip => HeroBank(sounds => sounds.EnemyKill = clip, PlayerSounds.PlayKillEnemy),
+        ["coin"] = clip => HeroBank(sounds => sounds.Coin = clip, PlayerSounds.PlayCoin),
+        ["fire"] = clip => HeroBank(sounds => sounds.Fire = clip, PlayerSounds.PlayFire),
+        ["swim"] = clip => HeroBank(sounds => sounds.Swim = clip, PlayerSounds.PlaySwim),
+        ["grow"] = clip => HeroBank(sounds => sounds.Grow = clip, PlayerSounds.PlayGrow),
+        ["life"] = clip => HeroBank(sounds => sounds.Life = clip, PlayerSounds.PlayLife),
+        ["damage"] = clip => HeroBank(sounds => sounds.Damage = clip, PlayerSounds.PlayDamage),
+        ["damage-cave"] = clip => HeroBank(sounds => sounds.Damage = clip, PlayerSounds.PlayDamage),
+        ["damage-water"] = clip => HeroBank(sounds => sounds.Damage = clip, PlayerSounds.PlayDamage),
+        ["item-appears"] = clip => Effect.Play(Spawn("boxes/power-up").GetComponent<QBox>()!.Audio, clip),
+        ["brick-break"] = clip => Restart(Spawn("effects/debris-mud"), clip),
+        ["spring-low"] = clip => Effect.Play(Spawn("things/spring").GetComponent<AudioSource>(), clip),
+        ["spring-high"] = clip => Effect.Play(Spawn("things/spring").GetComponent<AudioSource>(), clip),
+        ["stalk-grow"] = clip => Effect.Play(Spawn("things/stalk").GetComponent<AudioSource>(), clip),
+        ["check-point"] = clip => Effect.Play(Spawn("things/check-point").GetComponent<AudioSource>(), clip),
+        ["fire-bar"] = clip => Effect.Play(Spawn("hazards/fire-bar").GetComponentInChildren<AudioSource>(), clip),
+        ["lava-burst"] = clip => Restart(Spawn("hazards/lava-burst").Transform.Find("Splash")!.GameObject, clip),
+        ["lava-rumble"] = clip => Restart(Spawn("hazards/lava-burst").Transform.Find("Rumble")!.GameObject, clip),
+        ["boss-fire"] = clip => Restart(Spawn("enemies/boss-fire"), clip),
+        ["hammer-throw"] = clip => Restart(Spawn("enemies/hammer"), clip),
+        ["cannon"] = clip => Effect.Play(Spawn("enemies/cannon").GetComponentInChildren<AudioSource>(), clip),
+        ["rocket"] = clip => Effect.Play(Spawn("enemies/sky-rocket").GetComponent<AudioSource>(), clip),
+        ["boss-wound-1"] = clip => Boss(boss => boss.Wound = clip, Wound),
+        ["boss-wound-2"] = clip => Boss(boss => boss.Wound = clip, Wound),
+        ["boss-wound-3"] = clip => Boss(boss => boss.Wound = clip, Wound),
+        ["boss-wound-4"] = clip => Boss(boss => boss.Wound = clip, Wound),
+        ["boss-jump-1"] = clip => Boss(boss => boss.Jumps = [clip], boss => boss.PlayJump()),
+        ["boss-jump-2"] = clip => Boss(boss => boss.Jumps = [clip], boss => boss.PlayJump()),
+        ["boss-jump-3"] = clip => Boss(boss => boss.Jumps = [clip], boss => boss.PlayJump()),
+        ["boss-big-jump"] = clip => Boss(boss => boss.BigJump = clip, boss => boss.PlayBigJump()),
+        ["boss-land"] = clip => Boss(boss => boss.JumpGroundHit = clip, boss => boss.PlayJumpGroundHit()),
+        ["boss-dead"] = clip => Boss(boss => boss.Dead = clip, boss => boss.PlayDead()),
+        ["boss-fall"] = clip => Boss(boss => boss.Fall = clip, boss => boss.PlayFall()),
+    };
 
-    public static TheoryData<string> Cues =>
+    /// <summary>The effects that are heard where no theme plays, under a cue that is measured, or as the water's own sound.</summary>
+    private static readonly string[] _HeardApart =
     [
-        "small-jump", "big-jump", "stomp", "enemy-kill", "coin", "grow", "life", "damage", "damage-cave", "damage-water", "fire",
-        "lava-rumble", "lava-burst", "boss-fire", "hammer-throw", "cannon", "rocket",
-        "boss-jump-1", "boss-jump-2", "boss-jump-3", "boss-big-jump", "boss-land", "boss-dead", "boss-fall",
+        "pause", // the game and its music are paused
+        "score-all", "firework", // at the flag and the ending, where a jingle plays and no theme
+        "key", "bridge-fall", // from the taking of the key on, which ends the music
+        "fireball-burst", // under the knock on the wall that it strikes
+        "splash", // the water, where a fish leaps in or out
     ];
+
+    /// <summary>Every cue over every theme, heard once for all the cases.</summary>
+    private static readonly Lazy<ILookup<string, Heard>> _Heard = new(() =>
+    {
+        // A few themes to an engine, which costs less than a level loaded for each.
+        var bodies = InFreshEngines([LongestListen], HearAlone, new LevelFiles())[0];
+        var themes = Themes.Chunk(ThemesInAnEngine);
+        return InFreshEngines(themes, themes => HearOver(themes, bodies), new LevelFiles()).SelectMany(heard => heard).ToLookup(heard => heard.Cue);
+    });
+
+    public static TheoryData<string> Cues => [.. _Cues.Keys];
 
     private static MusicPlayer Music => MusicPlayer.Instance!;
 
+    /// <summary>Every theme and its fast twin, and the two jingles that sound while the hero plays on: the hurry and the boss's entry.</summary>
+    private static IEnumerable<string> Themes => Directory.GetFiles(ContentFolder.Shipped.PathOf("baked/sound/music"), "*-fast.clip")
+        .Select(file => Path.GetFileNameWithoutExtension(file)[..^"-fast".Length])
+        .SelectMany(theme => new[] { theme, theme + "-fast" })
+        .Concat(["hurry", "boss-intro"]);
+
     [Theory]
     [MemberData(nameof(Cues))]
-    public void A_cue_stands_six_decibels_above_the_loudest_music(string cue)
+    public void A_cue_stands_six_decibels_above_every_theme_at_its_loudest(string cue)
     {
-        var (theme, at) = _LoudestMoment.Value;
-        var heard = Hear(cue, theme, at, upsideDown: false);
-        var turned = Hear(cue, theme, at, upsideDown: true);
+        var heard = _Heard.Value[cue].OrderBy(heard => heard.Margin).ToList();
+        output.WriteLine(string.Join("\n", heard.Select(heard => heard.ToString())));
 
-        // The cue played upside down leaves the music as it was and turns the cue over, so half the sum of the two mixes is the music as
-        // it was heard under the cue, and half their difference is the cue.
-        var music = heard.Zip(turned, (a, b) => (a + b) / 2).ToArray();
-        var sound = heard.Zip(turned, (a, b) => (a - b) / 2).ToArray();
-        var (start, window) = Loudness.Body(sound);
-        var (cueLoudness, musicLoudness) = (Loudness.Of(sound, start, window), Loudness.Of(music, start, window));
-        var (margin, peak) = (cueLoudness - musicLoudness, heard.Max(MathF.Abs));
-        output.WriteLine($"{cue}: {cueLoudness:F1} LUFS over {theme} at {at:F1} s, {musicLoudness:F1} LUFS, for {window:F2} s; peak {Loudness.Decibels(peak):F1} dBFS");
+        var weak = heard.Where(heard => heard.Margin < Margin).Select(heard => $"{heard.Theme} by {heard.Margin:F1} dB");
+        Assert.True(heard[0].Margin >= Margin, $"{cue} stands too little above {string.Join(", ", weak)}.");
+        var loudest = heard.MaxBy(heard => heard.Peak)!;
+        Assert.True(loudest.Peak < LimiterKnee, $"{cue} and {loudest.Theme} together peak at {loudest.Peak:F2}, where the limiter bends them.");
+    }
 
-        Assert.True(margin >= 6, $"{cue} stands only {margin:F1} dB above the music.");
-        Assert.True(peak < LimiterKnee, $"{cue} and the music together peak at {peak:F2}, where the limiter bends them.");
+    [Fact]
+    public void Every_effect_is_heard_over_the_music_or_where_none_plays()
+    {
+        var effects = Directory.GetFiles(ContentFolder.Shipped.PathOf("baked/sound/effects"), "*.clip").Select(Path.GetFileNameWithoutExtension);
+        Assert.Empty(effects.Except(_Cues.Keys).Except(_HeardApart));
     }
 
     [Fact]
@@ -80,71 +147,68 @@ public sealed class MixTests(ITestOutputHelper output) : LevelTest
         Assert.All(gaps, gap => Assert.True(gap.Peak - gap.Trough >= 15, $"A coin has only fallen {gap.Peak - gap.Trough:F1} dB."));
     }
 
-    /// <summary>The theme and the time in it at which the music is loudest.</summary>
-    private static (string Theme, double Seconds) FindLoudestMoment()
+    /// <summary>Where each cue is heard, in its first seconds: its body.</summary>
+    private static Dictionary<string, (int Start, double Seconds)> HearAlone(double seconds)
     {
-        var loudest = InFreshEngines(Themes, theme =>
+        var stage = new Stage();
+        return _Cues.Keys.ToDictionary(cue => cue, cue => Loudness.Body(stage.Hear(cue, App.Content.Load<AudioClip>($"effects/{cue}"), seconds).Sound));
+    }
+
+    /// <summary>
+    /// Plays each cue over each theme's loudest moment, where the music is loudest for as long as the cue's body, once as it is and once
+    /// upside down.
+    /// </summary>
+    private static Heard[] HearOver(string[] themes, Dictionary<string, (int Start, double Seconds)> bodies)
+    {
+        var stage = new Stage();
+        return [.. themes.SelectMany(theme => HearOver(stage, theme, bodies))];
+    }
+
+    private static Heard[] HearOver(Stage stage, string theme, Dictionary<string, (int Start, double Seconds)> bodies)
+    {
+        var whole = stage.PlayTheme(theme);
+        var moment = Loudness.Loudest(whole, Loudness.MomentSeconds);
+        var within = whole[moment..(moment + Samples(Loudness.MomentSeconds))];
+        return [.. bodies.Select(body =>
         {
-            var source = new GameObject(theme).AddComponent<AudioSource>(source => source.Clip = App.Content.Load<AudioClip>($"music/{theme}"));
-            source.Play();
-            var sound = Engine.Current.Mixer.Record(source.Clip!.Length);
-            var start = Loudness.Loudest(sound, Loudness.MomentSeconds);
-            return (Theme: theme, Seconds: (double)start / Mixer.SampleRate, Loudness: Loudness.Of(sound, start, Loudness.MomentSeconds));
-        }).MaxBy(moment => moment.Loudness);
+            var (cue, (start, window)) = body;
+            var at = Math.Max(0, moment + Loudness.Loudest(within, window) - start);
+            (float[] Sound, float Peak) Over(AudioClip clip) => stage.Hear(cue, clip, (double)start / Mixer.SampleRate + window, at);
 
-        return (loudest.Theme, loudest.Seconds);
+            // The cue played upside down leaves the music as it was and turns the cue over, so half the sum of the two mixes is the music as
+            // it was heard under the cue, and half their difference is the cue.
+            var (heard, turned) = (Over(App.Content.Load<AudioClip>($"effects/{cue}")), Over(MixerExtensions.UpsideDown($"effects/{cue}")));
+            var under = heard.Sound.Zip(turned.Sound, (a, b) => (a + b) / 2).ToArray();
+            var sound = heard.Sound.Zip(turned.Sound, (a, b) => (a - b) / 2).ToArray();
+            return new Heard(cue, theme, (double)(at + start) / Mixer.SampleRate, Loudness.Of(sound, start, window),
+                Loudness.Of(under, start, window), window, heard.Peak);
+        })];
     }
 
-    private static IEnumerable<string> Themes => Directory.GetFiles(ContentFolder.Shipped.PathOf("baked/sound/music"), "*-fast.clip")
-        .Select(file => Path.GetFileNameWithoutExtension(file)[..^"-fast".Length])
-        .SelectMany(theme => new[] { theme, theme + "-fast" });
+    private static int Samples(double seconds) => (int)Math.Round(seconds * Mixer.SampleRate);
 
-    private float[] Hear(string cue, string theme, double at, bool upsideDown)
+    private static void HeroBank(Action<PlayerSounds> give, Action play)
     {
-        Play(Flat);
-        Music.ChangeThemes(App.Content.Load<AudioClip>($"music/{theme}"), null);
-        Music.PlayMusic(delay: false);
-        Step();
-        Music.GetComponents<AudioSource>()[0].Time = (float)at;
-        Sound(cue, upsideDown ? MixerExtensions.UpsideDown($"effects/{cue}") : App.Content.Load<AudioClip>($"effects/{cue}"));
-        return Engine.Mixer.Record(1);
+        give(PlayerSounds.Instance!);
+        play();
     }
 
-    /// <summary>Plays a cue as the game does, through the bank or the source that the content gives it.</summary>
-    private static void Sound(string cue, AudioClip clip)
+    private static void Boss(Action<GruntakSounds> give, Action<GruntakSounds> play)
     {
-        var (hero, boss) = (PlayerSounds.Instance!, new Lazy<GruntakSounds>(() => Spawn("enemies/boss").GetComponent<GruntakSounds>()!));
-        switch (cue)
-        {
-            case "small-jump": hero.SmallJump = clip; PlayerSounds.PlayJump(PlayerSize.Small); break;
-            case "big-jump": hero.BigJump = clip; PlayerSounds.PlayJump(PlayerSize.Big); break;
-            case "stomp": hero.EnemyUpDamage = clip; PlayerSounds.PlayEnemyUpDamage(); break;
-            case "coin": hero.Coin = clip; PlayerSounds.PlayCoin(); break;
-            case "grow": hero.Grow = clip; PlayerSounds.PlayGrow(); break;
-            case "life": hero.Life = clip; PlayerSounds.PlayLife(); break;
-            case "damage" or "damage-cave" or "damage-water": hero.Damage = clip; PlayerSounds.PlayDamage(); break;
-            case "enemy-kill": hero.EnemyKill = clip; PlayerSounds.PlayKillEnemy(); break;
-            case "fire": hero.Fire = clip; PlayerSounds.PlayFire(); break;
-            case "lava-burst": Restart(Spawn("hazards/lava-burst").Transform.Find("Splash")!.GameObject, clip); break;
-            case "lava-rumble": Restart(Spawn("hazards/lava-burst").Transform.Find("Rumble")!.GameObject, clip); break;
-            case "boss-fire": Restart(Spawn("enemies/boss-fire"), clip); break;
-            case "hammer-throw": Restart(Spawn("enemies/hammer"), clip); break;
-            case "cannon": Effect.Play(Spawn("enemies/cannon").GetComponentInChildren<AudioSource>(), clip); break;
-            case "rocket": Effect.Play(Spawn("enemies/sky-rocket").GetComponent<AudioSource>(), clip); break;
-            case "boss-jump-1" or "boss-jump-2" or "boss-jump-3": boss.Value.Jumps = [clip]; boss.Value.PlayJump(); break;
-            case "boss-big-jump": boss.Value.BigJump = clip; boss.Value.PlayBigJump(); break;
-            case "boss-land": boss.Value.JumpGroundHit = clip; boss.Value.PlayJumpGroundHit(); break;
-            case "boss-dead": boss.Value.Dead = clip; boss.Value.PlayDead(); break;
-            case "boss-fall": boss.Value.Fall = clip; boss.Value.PlayFall(); break;
-            default: throw new ArgumentException($"No way to play {cue}.", nameof(cue));
-        }
+        var boss = Spawn("enemies/boss").GetComponent<GruntakSounds>()!;
+        give(boss);
+        play(boss);
     }
 
-    /// <summary>A copy of a template, silent until the test plays it.</summary>
+    /// <summary>Wounds the boss as a fireball does.</summary>
+    private static void Wound(GruntakSounds boss) => boss.GetComponent<Gruntak>()!.OnDamage(App.Content.Template("hero/fireball").GetComponent<Bullet>()!.Damage);
+
+    /// <summary>A copy of a template, silent and still until the test plays it, and gone after.</summary>
     private static GameObject Spawn(string template)
     {
         var copy = Cache.Spawn(App.Content.Template(template), new Vector3(8, 1, 0), Quaternion.Identity);
         Array.ForEach(copy.GetComponentsInChildren<AudioSource>(), source => source.Stop());
+        copy.AddComponent<Spawned>();
         return copy;
     }
 
@@ -157,4 +221,62 @@ public sealed class MixTests(ITestOutputHelper output) : LevelTest
         source.Clip = clip;
         source.Play();
     }
+
+    /// <summary>A cue over a theme's loudest moment, in LUFS over the cue's body, and the peak of the two together on either side.</summary>
+    private sealed record Heard(string Cue, string Theme, double At, double CueLoudness, double MusicLoudness, double Window, float Peak)
+    {
+        public double Margin => CueLoudness - MusicLoudness;
+
+        public override string ToString() =>
+            $"{Cue} over {Theme} at {At:F1} s: {Margin:F1} dB ({CueLoudness:F1} against {MusicLoudness:F1} LUFS over {Window:F2} s), " +
+            $"peak {Loudness.Decibels(Peak):F1} dBFS";
+    }
+
+    /// <summary>A flat level in the engine that runs, in which cues are played, with or without a theme.</summary>
+    private sealed class Stage
+    {
+        private readonly Engine _Engine = Engine.Current;
+        private AudioSource? _Theme;
+
+        public Stage()
+        {
+            _Engine.Content.Folder.Add($"levels/{LevelName}", LevelFile(Flat));
+            _Engine.LoadScene(LevelName);
+            Step(10);
+            Music.Stop();
+        }
+
+        /// <summary>Starts a theme from its beginning, and returns the whole of it.</summary>
+        public float[] PlayTheme(string theme)
+        {
+            Music.ChangeThemes(App.Content.Load<AudioClip>($"music/{theme}"), null);
+            Music.PlayMusic(delay: false);
+            Step(1);
+            _Theme = Music.GetComponents<AudioSource>()[0];
+            _Theme.Time = 0;
+            return _Engine.Mixer.Record(_Theme.Clip!.Length);
+        }
+
+        /// <summary>Plays a cue with the theme from a sample of it on, and listens for some seconds; then all is quiet again.</summary>
+        public (float[] Sound, float Peak) Hear(string cue, AudioClip clip, double seconds, int themeAt = 0)
+        {
+            Step(1);
+            _Theme?.Time = (float)themeAt / Mixer.SampleRate;
+            _Cues[cue](clip);
+            var heard = _Engine.Mixer.Listen(seconds);
+            foreach (var source in Scenes.FindAll<AudioSource>(includeInactive: true).Where(source => source != _Theme))
+                source.Stop();
+            Array.ForEach(Scenes.FindAll<Spawned>(includeInactive: true), spawned => spawned.GameObject.Destroy());
+            return heard;
+        }
+
+        private void Step(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+                _Engine.Step(Engine.FrameTime);
+        }
+    }
+
+    /// <summary>Marks what a case spawned.</summary>
+    private sealed class Spawned : Component;
 }

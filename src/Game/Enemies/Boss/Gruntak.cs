@@ -43,6 +43,14 @@ public sealed partial class Gruntak : Enemy
         Collapse(GruntakAnimator.Dying);
     }
 
+    /// <summary>A wound that he survives, he answers with a cry.</summary>
+    public override void OnDamage(float damage)
+    {
+        base.OnDamage(damage);
+        if (!IsDead)
+            _Sounds?.PlayWound();
+    }
+
     public override void OnDie(int scoreFactor)
     {
         if (IsDead)
