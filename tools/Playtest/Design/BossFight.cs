@@ -3,13 +3,17 @@ namespace Pemlo.Playtest;
 /// <summary>
 /// Plays a castle's fight in two ways: along the level's recorded route, and as a player who knows no trick, who from the moment
 /// that the route sets foot on the bridge runs at the boss and leaps him once, taking off at each distance from him out to
-/// <see cref="FarthestTakeOff"/> cells, every try from that same moment. A fight that the route wins and no plain leap does asks
-/// for a trick of its own.
+/// <see cref="FarthestTakeOff"/> cells, every try from that same moment. He tries each leap again after standing on the bridge for
+/// each of <see cref="Waits"/>, so that a fight whose boss is only by chance in the way when the route arrives does not pass for
+/// one with a trick. A fight that the route wins and no plain leap does asks for a trick of its own.
 /// </summary>
 public sealed record BossFight(string Castle, bool RouteWins, bool PlainWins)
 {
     /// <summary>Cells before the boss.</summary>
     public const int FarthestTakeOff = 8;
+
+    /// <summary>How long the plain player stands on the bridge before his run: every quarter of a second, up to 4 s.</summary>
+    public static readonly IReadOnlyList<float> Waits = [.. Enumerable.Range(0, 17).Select(quarter => quarter / 4f)];
 
     /// <summary>Frames of jump, more than the hero's jump can take, so that the leap is his highest.</summary>
     private const int FullJump = 24;
@@ -56,11 +60,11 @@ public sealed record BossFight(string Castle, bool RouteWins, bool PlainWins)
         if (onBridge is null)
             throw new PlaytestException($"{level}: the route never reaches the bridge.");
 
-        var plainWins = Enumerable.Range(1, FarthestTakeOff).Any(takeOff =>
+        var plainWins = Waits.Any(wait => Enumerable.Range(1, FarthestTakeOff).Any(takeOff =>
         {
             onBridge.Restore();
-            return Leap(pilot, takeOff);
-        });
+            return Leap(pilot, wait, takeOff);
+        }));
         return new BossFight(level, routeWins, plainWins);
     }
 
@@ -70,11 +74,19 @@ public sealed record BossFight(string Castle, bool RouteWins, bool PlainWins)
 
     private static string Outcome(bool wins) => wins ? "won" : "lost";
 
-    /// <summary>Runs right, jumps once from so many cells before the boss, and runs on.</summary>
+    /// <summary>Stands for a while, then runs right, jumps once from so many cells before the boss, and runs on.</summary>
+    /// <param name="wait">Seconds of standing still first.</param>
     /// <returns>The hero reached the key alive.</returns>
-    private static bool Leap(Pilot pilot, int takeOff)
+    private static bool Leap(Pilot pilot, float wait, int takeOff)
     {
         var (hero, boss, key) = (Player.Instance!, Gruntak.Instance!, Scenes.Find<BridgeKey>()!);
+        for (var frame = 0; frame * Engine.FrameTime < wait; frame++)
+        {
+            if (hero.IsDead)
+                return false;
+            pilot.Step(Chord.None);
+        }
+
         int? tookOff = null;
         for (var frame = 0; frame * Engine.FrameTime < Patience; frame++)
         {
