@@ -38,8 +38,11 @@ public sealed partial class Player
         if (lift is not null)
             Transform.Y = lift.Transform.Y + lift.Thickness;
 
-        // The probe comes first because finding the ground also ends a combo.
-        IsGrounded = CheckIsGrounded() || (sides.HasFlag(MoverSides.Below) && !IsOnCoin());
+        // The probe comes first because finding the ground also ends a combo. It looks under his middle alone, and the carry lifts
+        // him clear of anything below, so in the step in which he walks over a lift's edge only the lift can tell that it bears him.
+        IsGrounded = CheckIsGrounded()
+            || (sides.HasFlag(MoverSides.Below) && !IsOnCoin())
+            || lift?.Bears(Transform.X, _Controller.Radius) == true;
         if (IsGrounded)
             Land();
     }

@@ -46,6 +46,31 @@ public sealed class ItemTests : LevelTest
         StepUntil(() => morel.Transform.X > start.X, 1);
     }
 
+    [Theory]
+    [InlineData(1.5f, "standing")]
+    [InlineData(6.5f, "standing")]
+    [InlineData(1.5f, "holding down")]
+    [InlineData(6.5f, "holding down")]
+    [InlineData(1.5f, "landing")]
+    [InlineData(6.5f, "landing")]
+    [InlineData(5.5f, "standing")]
+    public void A_morel_that_comes_along_the_ground_to_a_small_hero_is_taken(float start, string how)
+    {
+        // He stands at x 5.5; a morel from the right turns at the wall first.
+        Play(".........X\n.........X\n.....@...X\n##########\n##########");
+        var morel = SpawnPooled("items/morel").RequireComponent<Mashroom>();
+        morel.Transform.Position = new Vector3(start, 0, 0);
+        if (how == "holding down")
+            Press(Key.DownArrow);
+        if (how == "landing")
+            StepUntil(() => morel.IsMoving && MathF.Abs(morel.Transform.X - HeroAt.X) < 1.5f && morel.Transform.X < 6.5f, 5);
+        Hero.Transform.Position += Vector3.Up * (how == "landing" ? 1 : 0);
+
+        StepUntil(() => Hero.Size == PlayerSize.Big, 5);
+
+        Assert.False(morel.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void A_struck_brick_passes_the_blow_on_to_an_enemy_a_coin_and_a_morel()
     {

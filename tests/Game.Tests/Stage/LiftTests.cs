@@ -78,6 +78,71 @@ public sealed class LiftTests : LevelTest
         Assert.True(heroHighest > rest + 1.5f, $"{heroHighest}");
     }
 
+    [Fact]
+    public void A_jump_takes_off_from_a_rising_and_falling_step_on_every_frame_round_its_turns()
+    {
+        BoardShuttle();
+        var turns = new List<int>();
+        for (var (frame, last) = (0, -1f); turns.Count < 2; frame++, Step())
+        {
+            if (MathF.Sign(Find<LiftStep>().SlideY) != MathF.Sign(last))
+                turns.Add(frame);
+            last = Find<LiftStep>().SlideY;
+        }
+
+        foreach (var frame in turns.SelectMany(turn => Enumerable.Range(turn - 6, 13)))
+        {
+            BoardShuttle();
+            Step(frame);
+            Press(Key.Space);
+            Step();
+            Assert.True(Hero.IsJumping, $"A jump pressed {frame} frames after boarding was lost.");
+            Release(Key.Space);
+        }
+    }
+
+    [Fact]
+    public void A_step_bears_him_to_its_edge_as_the_ground_does_and_every_press_there_jumps()
+    {
+        var (offGround, offStep) = (TakeOffsWalkingOff(onStep: false), TakeOffsWalkingOff(onStep: true));
+
+        Assert.Equal(offGround, offStep);
+        Assert.Contains((true, false), offStep.Zip(offStep.Skip(1)));
+        Assert.DoesNotContain((false, true), offStep.Zip(offStep.Skip(1)));
+    }
+
+    /// <summary>Puts him on a step that shuttles three cells up and down, as quickly as the castles' lifts do.</summary>
+    private void BoardShuttle()
+    {
+        Play(Overhead(rows: 11), "1: { Is: lift-upright, Set: { SlideLiftStep: { DeltaMove: 3, Speed: 3 } } }");
+        Hero.Transform.Position = (Find<LiftStep>().Transform.Position + Vector3.Up * 0.25f) with { Z = 0 };
+        Step(2);
+    }
+
+    /// <summary>For each of the frames of a walk to the right, whether a jump pressed then takes off.</summary>
+    private bool[] TakeOffsWalkingOff(bool onStep) => [.. Enumerable.Range(0, 30).Select(frame => WalksOffAndJumps(onStep, frame))];
+
+    /// <summary>Walks him right off a still step, or off a block of ground as wide, and presses jump after some frames.</summary>
+    private bool WalksOffAndJumps(bool onStep, int frame)
+    {
+        const string block = ".....###.......\n";
+        if (onStep)
+            Play(Overhead(rows: 6), "1: { Is: lift-upright, Set: { SlideLiftStep: { Speed: 0 } } }");
+        else
+            Play($"{string.Concat(Enumerable.Repeat(block, 5))}@....###.......\n###############\n###############");
+
+        var top = onStep ? Find<LiftStep>().Transform.Y + Find<LiftStep>().Thickness : 6;
+        Hero.Transform.Position = new Vector3(6.5f, top + 0.1f, 0);
+        StepSeconds(0.5f);
+        var height = HeroAt.Y;
+        Press(Key.RightArrow);
+        Step(frame);
+        Press(Key.Space);
+        StepSeconds(0.2f);
+        Release(Key.RightArrow, Key.Space);
+        return HeroAt.Y > height + 1;
+    }
+
     private static string Overhead(int rows) =>
         $"......1........\n{string.Concat(Enumerable.Repeat("...............\n", rows - 2))}"
         + "@..............\n###############\n###############";

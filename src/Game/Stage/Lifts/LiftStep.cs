@@ -3,6 +3,8 @@ public class LiftStep : DynamicBehaviour
 {
     private const float StandingHeight = 0.3f;
 
+    private BoxCollider _Box = null!;
+
     /// <summary>Units a second.</summary>
     public float Speed;
 
@@ -16,8 +18,12 @@ public class LiftStep : DynamicBehaviour
     protected override void OnCreated()
     {
         base.OnCreated();
-        Thickness = RequireComponent<BoxCollider>().Size.Y / 2;
+        _Box = RequireComponent<BoxCollider>();
+        Thickness = _Box.Size.Y / 2;
     }
+
+    /// <summary>Its top still lies under some of feet that reach <paramref name="reach"/> either way from <paramref name="x"/>.</summary>
+    public bool Bears(float x, float reach) => MathF.Abs(x - (Transform.X + _Box.Center.X)) <= _Box.Size.X / 2 + reach;
 
     protected bool HeroStandsWithin(float halfWidth) => HeroStandsWithin(halfWidth, Transform.Y, StandingHeight);
 
