@@ -22,7 +22,7 @@ public class LiftStep : DynamicBehaviour
         Thickness = _Box.Size.Y / 2;
     }
 
-    /// <summary>Its top still lies under some of feet that reach <paramref name="reach"/> either way from <paramref name="x"/>.</summary>
+    /// <summary>Its top still lies under some part of feet that reach <paramref name="reach"/> either way from <paramref name="x"/>.</summary>
     public bool Bears(float x, float reach) => MathF.Abs(x - (Transform.X + _Box.Center.X)) <= _Box.Size.X / 2 + reach;
 
     protected bool HeroStandsWithin(float halfWidth) => HeroStandsWithin(halfWidth, Transform.Y, StandingHeight);
